@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Lillyhop.Engine.Drawing;
+
+/// <summary>Walks the tree and paints its visuals: masks first, then by layer, order, depth and place in the tree.</summary>
+internal sealed class SceneDrawer
+{
+    private readonly List<(Visual Visual, Inherited Inherited)> _visuals = [];
+    private readonly List<SortKey> _keys = [];
+    private readonly Painter _painter = new();
+    private Matrix4x4 _projection;
+
+    public void Draw(Stage stage, DrawList list)
+    {
+        _projection = stage.Camera.Projection;
+        Collect(stage.Root, Inherited.AtRoot);
+        CollectionsMarshal.AsSpan(_keys).Sort();
+        list.Clear();
+        foreach (var key in _keys)
+        {
+            var (visual, inherited) = _visuals[key.Index];
+            var farPlane = inherited.IsOnCanvas ? float.PositiveInfinity : stage.Camera.FarPlane;
+            _painter.Paint(visual, list, inherited.IsOnCanvas ? Matrix4x4.Identity : _projection, farPlane, inherited);
+        }
+
+        _visuals.Clear();
+        _keys.Clear();
+    }
+
+    private void Collect(Node node, in Inherited above)
+    {
+        var inherited = above.Through(node, _projection);
+        if (inherited.Alpha <= 0 || inherited.Clip.IsEmpty)
+        {
+            return;
+        }
+
+        if (node is Visual { IsShown: true } visual)
+        {
+            var depth = inherited.IsOnCanvas ? float.NegativeInfinity : Vector3.Transform(visual.Position, _projection).Z;
+            var layer = inherited.Masking.Role == MaskRole.Write ? int.MinValue : inherited.Layer;
+            _keys.Add(new SortKey(layer, inherited.Order, depth, _visuals.Count));
+            _visuals.Add((visual, inherited));
+        }
+
+        var children = node.Children;
+        for (var index = 0; index < children.Count; index++)
+        {
+            if (children[index].Active)
+            {
+                Collect(children[index], inherited);
+            }
+        }
+    }
+
+    private readonly record struct SortKey(int Layer, int Order, float Depth, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Index - other.Index;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Lillyhop.Engine.Drawing;
+
+/// <summary>A sprite bent over a grid of points in space, such as a globe, a patch of one, or a turning page.</summary>
+public class SurfaceNode : Visual
+{
+    private readonly int _columns;
+    private readonly Vector3[] _points;
+    private readonly Vector2[] _projected;
+    private float _height;
+
+    /// <param name="shape">The local point for each point of the sprite, from (0, 0) at its bottom left to (1, 1).</param>
+    public SurfaceNode(Sprite? sprite, int columns, int rows, Func<Vector2, Vector3> shape)
+    {
+        (Sprite, _columns) = (sprite, columns + 1);
+        _points = new Vector3[(columns + 1) * (rows + 1)];
+        _projected = new Vector2[_points.Length];
+        Reshape(shape);
+    }
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Also draws the cells that show the sprite mirrored; otherwise they count as facing away.</summary>
+    public bool IsTwoSided { get; set; }
+
+    public void Reshape(Func<Vector2, Vector3> shape)
+    {
+        for (var index = 0; index < _points.Length; index++)
+        {
+            _points[index] = shape(UvOf(index));
+        }
+
+        _height = 0;
+        for (var index = _columns + _columns / 2; index < _points.Length; index += _columns)
+        {
+            _height += Vector3.Distance(_points[index - _columns], _points[index]);
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        ref readonly var matrix = ref painter.LocalToScreen;
+        painter.Begin(Sprite, new Vector3(matrix.M11, matrix.M21, matrix.M31).Length() * _height / Sprite.Size.Y);
+        var first = 0;
+        for (var index = 0; index < _points.Length; index++)
+        {
+            _projected[index] = Vector3.Transform(_points[index], matrix).XY();
+            first = painter.Add(_projected[index], UvOf(index), Color.White) - index;
+        }
+
+        for (var index = 0; index < _points.Length - _columns; index++)
+        {
+            if (index % _columns < _columns - 1)
+            {
+                AddIfSeen(painter, first, index, index + 1, index + _columns + 1);
+                AddIfSeen(painter, first, index, index + _columns + 1, index + _columns);
+            }
+        }
+
+        painter.End();
+    }
+
+    private Vector2 UvOf(int index) => new(index % _columns / (_columns - 1f), index / _columns / (_points.Length / _columns - 1f));
+
+    private void AddIfSeen(Painter painter, int first, int a, int b, int c)
+    {
+        var (along, across) = (_projected[b] - _projected[a], _projected[c] - _projected[a]);
+        var bounds = new Rect(_projected[a], _projected[a]).Including(_projected[b]).Including(_projected[c]);
+        if ((IsTwoSided || along.X * across.Y > along.Y * across.X) && bounds.Overlaps(Screen.Bounds))
+        {
+            painter.Triangle(first + a, first + b, first + c);
+        }
+    }
+}

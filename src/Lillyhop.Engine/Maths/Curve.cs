@@ -1,0 +1,27 @@
+namespace Lillyhop.Engine.Maths;
+
+/// <summary>A value that runs through keys, given in rising order of time.</summary>
+public sealed class Curve(params (float Time, float Value)[] keys)
+{
+    public static Curve One { get; } = new((0, 1));
+
+    /// <summary>How the value moves from each key to the next.</summary>
+    public Ease Ease { get; init; } = Ease.Linear;
+
+    public float At(float time)
+    {
+        var next = 0;
+        while (next < keys.Length && keys[next].Time <= time)
+        {
+            next++;
+        }
+
+        if (next == 0 || next == keys.Length)
+        {
+            return keys[next == 0 ? 0 : ^1].Value;
+        }
+
+        var (from, to) = (keys[next - 1], keys[next]);
+        return float.Lerp(from.Value, to.Value, Ease.At((time - from.Time) / (to.Time - from.Time)));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lillyhop.Engine.Maths;
+
+/// <summary>A half-line through the world; its direction has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}
