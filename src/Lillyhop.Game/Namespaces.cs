@@ -1,6 +1,6 @@
 // SEAM(lead): keeps the global usings valid until every area has a type.
-namespace Lillyhop.Game.Map { }
-namespace Lillyhop.Game.Match3 { }
-namespace Lillyhop.Game.Meta { }
-namespace Lillyhop.Game.River { }
-namespace Lillyhop.Game.Services { }
+namespace Lillyhop.Game.Map { public static class MapArea; }
+namespace Lillyhop.Game.Match3 { public static class Match3Area; }
+namespace Lillyhop.Game.Meta { public static class MetaArea; }
+namespace Lillyhop.Game.River { public static class RiverArea; }
+namespace Lillyhop.Game.Services { public static class ServicesArea; }
