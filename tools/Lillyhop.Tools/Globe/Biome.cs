@@ -4,6 +4,7 @@ namespace Lillyhop.Tools.Globe;
 internal enum Biome
 {
     Meadow,
+    Steppe,
     Savanna,
     Taiga,
     Jungle,

@@ -12,22 +12,31 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
     /// <summary>Nearer the poles a drawing would be bent out of shape.</summary>
     private const float HighestLatitude = 81;
 
+    /// <summary>North of this the sea may be frozen over.</summary>
+    private const float PackIceLatitude = 77;
+
     /// <summary>A name given twice is twice as common.</summary>
     private static readonly Dictionary<Biome, (string[] Large, string[] Small)> Growth = new()
     {
-        [Biome.Meadow] = (["grove", "grove", "grove", "grove", "hills", "village", "farm"], ["tree", "tree", "tree", "blossom", "flowers", "tuft"]),
+        [Biome.Meadow] = (
+            ["grove", "grove", "grove", "grove", "hills", "village", "farm"],
+            ["tree", "tree", "tree", "blossom", "flowers", "flowers", "tuft", "tuft"]),
+        [Biome.Steppe] = (["hills", "hills", "grove", "grove", "village", "farm"], ["straw", "tuft", "tuft", "bush", "flowers", "tree"]),
         [Biome.Savanna] = (["acacia", "acacia", "acacia", "baobab"], ["straw", "straw", "bush", "acacia"]),
         [Biome.Taiga] = (["pines", "pines", "pines", "pines", "pines", "pines", "cabin"], ["pine", "pine", "pine", "pine", "toadstools"]),
         [Biome.Jungle] = (["jungle", "jungle", "jungle", "jungle", "palms", "palms", "hut"], ["palm", "palm", "fern", "bush"]),
-        [Biome.Desert] = (["dunes", "dunes", "dunes", "dunes", "dunes", "oasis"], ["ripples", "ripples", "dunes", "rocks"]),
+        [Biome.Desert] = (["dunes", "dunes", "dunes", "dunes", "dunes", "dunes", "dunes", "oasis"], ["ripples", "ripples", "dunes", "rocks"]),
         [Biome.Outback] = (["mesa"], ["straw", "rocks", "ripples"]),
-        [Biome.Highland] = (["mountain", "hills"], ["rocks", "straw"]),
+        [Biome.Highland] = (["mountain"], ["rocks", "straw"]),
         [Biome.Tundra] = (["snowpines"], ["rocks", "snowpine", "snowpine", "drift"]),
         [Biome.Ice] = (["icepeak", "drift", "drift"], ["drift"]),
     };
 
     /// <summary>Drawings that would be out of place in the Americas, and what stands there instead.</summary>
-    private static readonly Dictionary<string, string> American = new() { ["baobab"] = "palms", ["oasis"] = "cactus", ["ripples"] = "cactus" };
+    private static readonly Dictionary<string, string> American = new() { ["oasis"] = "mesa", ["dunes"] = "cactus" };
+
+    /// <summary>The same for the tropics.</summary>
+    private static readonly Dictionary<string, string> Tropical = new() { ["farm"] = "palms", ["blossom"] = "palm" };
 
     private readonly List<Decoration> _placed = [];
     private readonly Dictionary<(int, int, int), List<(Vector3 Centre, float Radius)>> _taken = [];
@@ -37,11 +46,11 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
     {
         ReserveGraph();
         RaiseMountains();
-        Sow(9000, at => Plant(at, Growth[terrain.BiomeAt(at)].Large, size: 0.92f, room: 0.46f, seenFromAfar: true));
-        Sow(26000, at => Plant(at, Growth[terrain.BiomeAt(at)].Small, size: 0.56f, room: 0.3f, seenFromAfar: false));
-        Sow(420, at => Float(at, IsCold(at) ? ["iceberg", "iceberg", "whale"] : ["boat", "boat", "whale", "fish", "fish", "turtle"], 0.9f, 0.9f));
-        Sow(2200, at => Float(at, IsCold(at) ? ["iceberg", "floes", "floes"] : [], 0.8f, 0.7f));
-        Sow(9000, at => Float(at, ["wave", "wave", "waves", "crest"], 0.66f, 0.62f));
+        Sow(15000, at => Plant(at, Growth[terrain.BiomeAt(at)].Large, size: 0.92f, room: 0.46f, seenFromAfar: true));
+        Sow(45000, at => Plant(at, Growth[terrain.BiomeAt(at)].Small, size: 0.56f, room: 0.3f, seenFromAfar: false));
+        Sow(420, at => Float(at, IsCold(at) ? ["whale"] : ["boat", "boat", "whale", "fish", "fish", "turtle"], 0.9f, 0.9f));
+        Sow(2600, at => Float(at, IsCold(at) ? ["iceberg", "floes", "floes"] : [], 0.8f, 0.7f));
+        Sow(12000, at => Float(at, ["wave", "wave", "waves", "waves", "crest"], 0.76f, 0.56f));
         return [.. _placed.OrderByDescending(decoration => decoration.At.Latitude)];
     }
 
@@ -69,7 +78,7 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
 
     private void RaiseMountains()
     {
-        foreach (var (stray, shrink) in ((float, float)[])[(0.1f, 1), (0.4f, 0.9f), (0.6f, 0.7f)])
+        foreach (var (stray, shrink) in ((float, float)[])[(0.1f, 1.08f), (0.35f, 0.85f)])
         {
             foreach (var (crest, height, _) in terrain.Along("Range").Where((_, index) => index % 4 == 0))
             {
@@ -81,9 +90,9 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
                     Biome.Desert or Biome.Outback or Biome.Savanna when height < 1 => "crag",
                     _ => height < 1 ? "mountain" : "peak",
                 };
-                if (IsDry(at, size * 0.7f) && IsFree(at, size * 0.36f))
+                if (IsDry(at, size * 0.7f) && IsFree(at, size * 0.37f))
                 {
-                    Place(new Decoration(name, at, size, SeenFromAfar: true), size * 0.2f);
+                    Place(new Decoration(name, at, size, SeenFromAfar: true), size * 0.24f);
                 }
             }
         }
@@ -108,13 +117,14 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
         {
             var name = choices[random.Next(choices.Length)];
             name = at.Longitude < -30 ? American.GetValueOrDefault(name, name) : name;
+            name = MathF.Abs(at.Latitude) < 28 ? Tropical.GetValueOrDefault(name, name) : name;
             Place(new Decoration(name, at, size * (1 + (Signed() * 0.12f)), seenFromAfar), room * 0.8f);
         }
     }
 
     private void Float(GeoPoint at, string[] choices, float size, float room)
     {
-        if (choices.Length > 0 && terrain.Inland[at] < -2 && terrain.Cover(Biome.Ice)[at] < -0.35f && IsFree(at, room))
+        if (choices.Length > 0 && terrain.Inland[at] < -1.7f && at.Latitude < PackIceLatitude && IsFree(at, room))
         {
             var name = choices[random.Next(choices.Length)];
             Place(new Decoration(name, at, size * (1 + (Signed() * 0.15f)), name is "iceberg" or "waves"), room);
@@ -128,7 +138,8 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
         var foot = at with { Latitude = at.Latitude - reach };
         var beside = Enumerable.Range(-6, 13).Select(step => at.Longitude + (step * reach / 4 * Field.Stretch(at.Latitude)));
         return terrain.Inland[foot] > reach && terrain.Inland[at] > reach * 0.6f
-            && beside.All(longitude => terrain.Rivers[foot with { Longitude = longitude }] + terrain.Rivers[at with { Longitude = longitude }] < 0.05f);
+            && beside.SelectMany(longitude => (GeoPoint[])[foot with { Longitude = longitude }, at with { Longitude = longitude }])
+                .All(spot => terrain.FreshWater[spot] < 0.05f);
     }
 
     private bool IsFree(GeoPoint at, float radius)

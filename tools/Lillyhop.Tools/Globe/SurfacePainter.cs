@@ -25,13 +25,14 @@ internal sealed class SurfacePainter(Terrain terrain, List<Decoration> scenery)
 
     private static readonly (Biome Biome, string Colour)[] Ground =
     [
-        (Biome.Savanna, "#d3dd68"),
-        (Biome.Taiga, "#68c46c"),
-        (Biome.Jungle, "#54c257"),
-        (Biome.Desert, "#fbdb88"),
+        (Biome.Steppe, "#c2e26c"),
+        (Biome.Savanna, "#d6df6a"),
+        (Biome.Taiga, "#74cc72"),
+        (Biome.Jungle, "#68cf5c"),
+        (Biome.Desert, "#fde49c"),
         (Biome.Outback, "#f6b872"),
-        (Biome.Highland, "#c5cf8c"),
-        (Biome.Tundra, "#c3e3c4"),
+        (Biome.Highland, "#cdd9a0"),
+        (Biome.Tundra, "#bfe6c6"),
     ];
 
     private readonly List<Layer> _layers = [.. Layers(terrain)];
@@ -69,9 +70,10 @@ internal sealed class SurfacePainter(Terrain terrain, List<Decoration> scenery)
 
         yield return new("#fffbd0", (x, y) => MathF.Min(Land(x, y) - 0.35f, ripple[x + 900, y] + (swell[x, y] * 0.4f) - 0.4f), Opacity: 0.17f);
         yield return new("#ffffff", (x, y) => MathF.Min(Land(x, y), (ice[x, y] + 0.22f) * 4), Opacity: 0.45f);
-        yield return new("#e9fdff", (x, y) => MathF.Min(terrain.Rivers[x, y] - 0.14f, inland[x, y - 1] + 0.25f), Opacity: 0.6f);
-        yield return new("#62d3f8", (x, y) => MathF.Min(terrain.Rivers[x, y] - 0.5f, inland[x, y - 1] + 0.42f));
-        yield return new("#a9d6f2", (x, y) => Snow(x, y - 2));
+        yield return new("#e9fdff", (x, y) => MathF.Min(terrain.FreshWater[x, y] - 0.14f, inland[x, y - 1] + 0.25f), Opacity: 0.6f);
+        yield return new("#62d3f8", (x, y) => MathF.Min(terrain.FreshWater[x, y] - 0.5f, inland[x, y - 1] + 0.42f));
+        yield return new("#e9fdff", (x, y) => Snow(x, y - 2) + 0.14f, Opacity: 0.8f);
+        yield return new("#9ccbf0", (x, y) => Snow(x, y - 2));
         yield return new("#f7fcff", Snow);
         yield return new("#e4f3fd", (x, y) => MathF.Min(Snow(x, y) - 0.5f, ripple[x, y] + (swell[x, y] * 0.5f) - 0.3f));
 
@@ -87,10 +89,11 @@ internal sealed class SurfacePainter(Terrain terrain, List<Decoration> scenery)
         var data = new StringBuilder();
         foreach (var outline in Contours.Trace(layer.Shape, Rectangle.Inflate(window, Bleed, Bleed)))
         {
-            var points = Contours.Simplify(outline, tolerance).Select(point => Vector2.Round((point - new Vector2(window.X, window.Y)) * Grain)).ToList();
+            var points = Contours.Simplify(outline, tolerance)
+                .Select(point => Vector2.Round((point - new Vector2(window.X, window.Y)) * Grain)).ToList();
             if (points.Count > 2)
             {
-                var steps = points.Zip(points.Skip(1), (from, to) => FormattableString.Invariant($"{(int)(to.X - from.X)} {(int)(to.Y - from.Y)}"));
+                var steps = points.Zip(points.Skip(1), (from, to) => to - from).Select(step => FormattableString.Invariant($"{step.X} {step.Y}"));
                 data.Append(CultureInfo.InvariantCulture, $"M{(int)points[0].X} {(int)points[0].Y}l{string.Join(' ', steps).Replace(" -", "-")}z");
             }
         }
@@ -107,8 +110,8 @@ internal sealed class SurfacePainter(Terrain terrain, List<Decoration> scenery)
             from turn in (int[])[-Field.Width, 0, Field.Width]
             let x = ((decoration.At.Longitude + 180) * Field.PerDegree) + turn - window.X
             where RectangleF.Inflate(new RectangleF(PointF.Empty, window.Size), width * 0.6f, height * 0.6f).Contains(x, y)
-            select FormattableString.Invariant(
-                $"""<use href="{decor}#{decoration.Name}" transform="matrix({width * Grain / 100:0.##} 0 0 {height * Grain / 100:0.##} {x * Grain:0} {y * Grain:0})"/>""");
+            let matrix = FormattableString.Invariant($"{width * Grain / 100:0.##} 0 0 {height * Grain / 100:0.##} {x * Grain:0} {y * Grain:0}")
+            select $"""<use href="{decor}#{decoration.Name}" transform="matrix({matrix})"/>""";
     }
 
     private string Picture(Rectangle window, Size size, string decor, IEnumerable<Decoration> decorations)

@@ -18,17 +18,24 @@ internal sealed class Terrain
         {
             Fill(canvas, coasts);
             Brush(canvas, "Island");
-            Brush(canvas, "Water", SKBlendMode.Clear);
+            Brush(canvas, "Strait", SKBlendMode.Clear);
         });
 
+        var ragged = new Field((x, y) => land[x + (int)MathF.Round(Ripple[x, y] * 1.6f), y + (int)MathF.Round(Ripple[x + 700, y] * 1.6f)]);
+
         // A level under a half fattens the land a little, which saves thin islands and isthmuses.
-        Inland = land.Softened(0.27f).DistanceFrom(level: 0.42f, limit: 5).Softened(0.12f);
+        Inland = ragged.Softened(0.27f).DistanceFrom(level: 0.42f, limit: 5).Softened(0.12f);
         Shelf = Inland.Softened(0.7f);
-        Rivers = Field.Drawn(canvas => Brush(canvas, "River", meander: 0.3f)).Softened(0.08f);
+        FreshWater = Field.Drawn(canvas =>
+        {
+            Brush(canvas, "Lake");
+            Brush(canvas, "River", widens: true);
+        }).Softened(0.08f);
         _cover = Enum.GetValues<Biome>().Skip(1).ToDictionary(biome => biome, biome =>
         {
-            var area = Field.Drawn(canvas => Fill(canvas, _features[biome.ToString()])).Softened(1.3f);
-            return new Field((x, y) => area[x, y] - 0.5f + (Ripple[x + ((int)biome * 300), y] * 0.11f));
+            var area = Field.Drawn(canvas => Fill(canvas, _features[biome.ToString()])).Softened(1.6f);
+            var shift = (int)biome * 300;
+            return new Field((x, y) => area[x, y] - 0.5f + (((Ripple[x + shift, y] * 0.5f) + Swell[x + shift, y]) * area[x, y] * (1 - area[x, y])));
         });
     }
 
@@ -38,8 +45,8 @@ internal sealed class Terrain
     /// <summary>Like <see cref="Inland"/> but smoother, for the outer bands of the shallows.</summary>
     public Field Shelf { get; }
 
-    /// <summary>1 in a river and 0 beside it.</summary>
-    public Field Rivers { get; }
+    /// <summary>1 in a river or lake and 0 beside it.</summary>
+    public Field FreshWater { get; }
 
     public Field Ripple { get; } = Field.Noise(degrees: 2.6f, seed: 3);
 
@@ -62,7 +69,8 @@ internal sealed class Terrain
         List<Vector3> points = [];
         for (var i = 0; i < through.Length - 1; i++)
         {
-            var (before, from, to, after) = (through[Math.Max(i - 1, 0)], through[i], through[i + 1], through[Math.Min(i + 2, through.Length - 1)]);
+            var (from, to) = (through[i], through[i + 1]);
+            var (before, after) = (through[Math.Max(i - 1, 0)], through[Math.Min(i + 2, through.Length - 1)]);
             var (leaving, arriving) = (from + ((to - before) / 6), to - ((after - from) / 6));
             var steps = MathF.Ceiling(Vector3.Distance(from, to) / 0.015f);
             for (var step = 0; step < steps; step++)
@@ -86,14 +94,14 @@ internal sealed class Terrain
         }
     }
 
-    /// <summary>Paints lines with a round brush; one that meanders also widens from its source.</summary>
-    private void Brush(SKCanvas canvas, string kind, SKBlendMode mode = SKBlendMode.SrcOver, float meander = 0)
+    /// <summary>Paints lines with a round brush; each wanders a little, and a river widens from its source.</summary>
+    private void Brush(SKCanvas canvas, string kind, SKBlendMode mode = SKBlendMode.SrcOver, bool widens = false)
     {
         using var paint = new SKPaint { IsAntialias = true, BlendMode = mode };
         foreach (var (at, size, progress) in Along(kind))
         {
-            var radius = size / 2 * (meander > 0 ? 0.45f + (0.55f * progress) : 1);
-            var (east, north) = (MathF.Sin(at.Latitude * 2.1f) * meander, MathF.Sin(at.Longitude * 1.9f) * meander);
+            var radius = size / 2 * (widens ? 0.45f + (0.55f * progress) : 1 + (0.2f * MathF.Sin(progress * 11)));
+            var (east, north) = (Ripple[at] * 0.4f, Ripple[at with { Longitude = at.Longitude + 40 }] * 0.4f);
             canvas.DrawOval(at.Longitude + east, at.Latitude + north, radius * Field.Stretch(at.Latitude), radius, paint);
         }
     }
