@@ -46,7 +46,7 @@ internal sealed class Scenery(Terrain terrain, GlobeGraph graph, Random random)
     {
         ReserveGraph();
         RaiseMountains();
-        Sow(15000, at => Plant(at, Growth[terrain.BiomeAt(at)].Large, size: 0.92f, room: 0.46f, seenFromAfar: true));
+        Sow(15000, at => Plant(at, Growth[terrain.BiomeAt(at)].Large, size: 1, room: 0.46f, seenFromAfar: true));
         Sow(45000, at => Plant(at, Growth[terrain.BiomeAt(at)].Small, size: 0.56f, room: 0.3f, seenFromAfar: false));
         Sow(420, at => Float(at, IsCold(at) ? ["whale"] : ["boat", "boat", "whale", "fish", "fish", "turtle"], 0.9f, 0.9f));
         Sow(2600, at => Float(at, IsCold(at) ? ["iceberg", "floes", "floes"] : [], 0.8f, 0.7f));
