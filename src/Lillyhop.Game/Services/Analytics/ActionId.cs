@@ -1,0 +1,36 @@
+namespace Lillyhop.Game.Services;
+
+/// <summary>What the player can be noted as doing; the saved list of recent actions holds these names.</summary>
+public enum ActionId
+{
+    none = 0,
+    start_app = 1,
+    quit_app = 2,
+    open_menu_food_collection = 3,
+    open_menu_frog_collection = 4,
+    open_menu_diary = 5,
+    open_menu_shop = 6,
+    open_restaurant_page = 7,
+    open_change_frog_page = 8,
+    open_change_fish_page = 9,
+    claim_achievement = 10,
+    claim_mission = 11,
+    roll_wheel = 12,
+    die_in_game = 13,
+    lose_a_game = 14,
+    start_a_game = 15,
+    win_a_game = 16,
+    rate_game_panel_pop = 17,
+    sync_game_panel_pop = 18,
+    start_tutorial = 19,
+    fly_to_location = 20,
+    watch_ad_gameplay_double_reward = 21,
+    watch_ad_restaurant_double_reward = 22,
+    watch_ad_revive = 23,
+    watch_ad_roll_whell = 24,
+    interstitial_ad = 25,
+    purchase_ = 26,
+    unlock_food = 28,
+    unlock_frog = 29,
+    unlock_restaurant = 30,
+}
