@@ -1,0 +1,74 @@
+namespace Lillyhop.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly StageDriver _driver = new();
+    private readonly DrawList _list = new();
+
+    private Node Root => _driver.Stage.Root;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Masks_come_first_then_layers_and_orders_and_what_cannot_be_seen_is_left_out()
+    {
+        _driver.Stage.Camera.FarPlane = 20;
+        Root.With(
+            new Canvas(5).With(Kit.Piece("Check"), Kit.Piece("Lock").Hidden()),
+            new SpriteNode("Sprites/Ui/Glow") { Order = 2 },
+            new SpriteNode("Sprites/Ui/Rays") { Order = 1 },
+            new SpriteNode("Sprites/Ui/Badge") { Layer = 6 },
+            new SpriteNode("Sprites/Ui/Lock").At(50, 0),
+            new SpriteNode("Sprites/Ui/Lock") { LocalPosition = new Vector3(0, 0, 11) },
+            new SpriteMask("Sprites/Ui/Arrow", 0) { Layer = 9 });
+
+        _driver.Stage.Draw(_list);
+
+        Assert.Equal(["Arrow", "Rays", "Glow", "Check", "Badge"], _list.Commands.ToArray().Select(command => command.State.Sprite?.Name));
+    }
+
+    [Fact]
+    public void A_resting_frame_allocates_nothing()
+    {
+        var fog = new ParticleEmitter("Sprites/Ui/Glow") { Burst = 3000, Lifetime = 1000, Speed = (0, 0.1f), PlaysOnEnable = true };
+        var line = new LineNode(Sprite.Load("Sprites/Ui/Glow"), 1);
+        line.SetPoints(Vector3.Zero, Vector3.One);
+        var gallery = new WidgetGallery();
+        Root.With(gallery, fog, line, new SurfaceNode(Sprite.Load("Sprites/Ui/Glow"), 4, 4, uv => uv.WithZ()));
+        gallery.Popup.OpenPopupRuntime();
+        line.PunchScale(Vector3.One, 0.3f).Forever();
+        Tween.Sequence(fog.MoveXTo(1, 0.1f), Tween.Interval(0.1f)).Forever();
+        Root.RunAfter(1000, null);
+        _driver.Send(new InputEvent(InputKind.PointerMove, Screen.Center));
+
+        long AllocatedInASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                _driver.Stage.Step();
+                _driver.Stage.Draw(_list);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedInASecond();
+
+        Assert.Equal(0, AllocatedInASecond());
+        Assert.InRange(_list.Vertices.Length, 12_000, 15_000);
+    }
+
+    [Fact]
+    public void A_particle_sent_off_goes_on_from_where_it_is()
+    {
+        var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 10 });
+        emitter.Emit(Vector3.Zero, Vector3.UnitX);
+        _driver.Seconds(1);
+
+        emitter.Launch(ref emitter.Particles[0], Vector3.UnitY);
+        _driver.Seconds(2);
+
+        Assert.Equal(new Vector3(1, 2, 0), emitter.PositionOf(emitter.Particles[0]));
+    }
+}
