@@ -44,7 +44,12 @@ public sealed class DrawList
         return _vertices.Count - 1;
     }
 
-    internal void AddTriangle(int first, int second, int third) => _indices.AddRange([first, second, third]);
+    internal void AddTriangle(int first, int second, int third)
+    {
+        _indices.Add(first);
+        _indices.Add(second);
+        _indices.Add(third);
+    }
 
     /// <summary>Closes the open run, dropping it if none of it can be seen.</summary>
     internal void End()
