@@ -33,7 +33,7 @@ public static class ExtensionMethods
     public static IEnumerable<Wait> DelayDestroy(Node pooled, float seconds)
     {
         yield return Wait.Seconds(seconds);
-        pooled.Destroy(); // SEAM(services): ObjectPoolManager.Instance.DestroyObject(pooled, false, true) in place of this.
+        ObjectPoolManager.Instance.DestroyObject(pooled);
     }
 
     private static Sequence Fade(Visual visual, float from, float to, float seconds)

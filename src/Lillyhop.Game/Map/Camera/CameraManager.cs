@@ -44,7 +44,7 @@ public sealed class CameraManager : Node
     /// <summary>Hands a press of this frame to the travel node or fork arrow under it.</summary>
     public void UpdateCameraManager()
     {
-        if (_lastPress.Frame != Time.Frame || _lastPress.Picked is not { } picked) // SEAM(services): or the click lock is held.
+        if (OverrideButton.IsLock() || _lastPress.Frame != Time.Frame || _lastPress.Picked is not { } picked)
         {
             return;
         }

@@ -31,10 +31,10 @@ public static partial class EquationManager
 
         private static void Arrive(Action? callback)
         {
-            // SEAM(services): VibrateLight, not forced.
+            VibrationManager.Instance.VibrateLight();
             callback?.Invoke();
         }
 
-        private static void HandBack(Image image) => image.Active = false; // SEAM(services): ObjectPoolManager.Instance.DestroyObject(image)
+        private static void HandBack(Image image) => ObjectPoolManager.Instance.DestroyObject(image);
     }
 }

@@ -45,7 +45,7 @@ public sealed class AudioManager : Node
     {
         foreach (var id in Enum.GetValues<AudioId>())
         {
-            _clips[id] = SoundClip.Find("Audio/AudioClips/" + id);
+            _clips[id] = SoundClip.Find(GameConstants.ResourcePath.AudioClipPath + id);
         }
 
         // SEAM(services): follow the current frog and the music setting.
@@ -137,7 +137,7 @@ public sealed class AudioManager : Node
 
     private static float VolumeOfAudioId(AudioId tune) => tune == AudioId.bgm_main_menu ? 0.6f : 1;
 
-    private static SoundClip? VoiceOf(FrogId frog) => SoundClip.Find("Audio/FrogAudioClips/" + frog);
+    private static SoundClip? VoiceOf(FrogId frog) => SoundClip.Find(GameConstants.ResourcePath.FrogAudioClipPath + frog);
 
     private static void Restart(SoundSource source, SoundClip? clip)
     {

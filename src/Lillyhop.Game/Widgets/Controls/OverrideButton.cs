@@ -18,6 +18,9 @@ public class OverrideButton : Control
     /// <summary>Tells a list button not to animate its own click.</summary>
     public bool NoTween { get; set; }
 
+    /// <summary>For buttons that stand above the game, such as an intermission's, and must answer whatever it is doing.</summary>
+    public bool IgnoresLock { get; set; }
+
     public static bool IsLock() => ClickLock.IsHeld;
 
     /// <summary>A button made of any pictures.</summary>
@@ -30,13 +33,18 @@ public class OverrideButton : Control
 
     protected override void OnClick()
     {
-        if (IsLock() || !Interactable)
+        if (IsLock() && !IgnoresLock || !Interactable)
         {
             return;
         }
 
         base.OnClick();
-        // SEAM(services): unless IsLight, VibrateLight; then play button_click_general_light or button_click_general_heavy.
+        if (!IsLight)
+        {
+            Stage.Find<VibrationManager>()?.VibrateLight();
+        }
+
+        Stage.Find<AudioManager>()?.PlayAudioId(IsLight ? AudioId.button_click_general_light : AudioId.button_click_general_heavy);
     }
 
     protected override void OnStateChanged() => Face.Refresh();

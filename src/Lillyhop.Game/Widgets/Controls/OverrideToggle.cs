@@ -7,16 +7,19 @@ public class OverrideToggle : Toggle
 
     public ControlFace Face { get; }
 
+    /// <inheritdoc cref="OverrideButton.IgnoresLock"/>
+    public bool IgnoresLock { get; set; }
+
     protected override void OnClick()
     {
-        if (OverrideButton.IsLock())
+        if (OverrideButton.IsLock() && !IgnoresLock)
         {
             Log.Info("Button Locked");
             return;
         }
 
         base.OnClick();
-        // SEAM(services): play button_click_general_heavy.
+        Stage.Find<AudioManager>()?.PlayAudioId(AudioId.button_click_general_heavy);
     }
 
     protected override void OnStateChanged() => Face.Refresh();

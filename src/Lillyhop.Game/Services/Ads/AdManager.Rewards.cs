@@ -1,0 +1,39 @@
+namespace Lillyhop.Game.Services;
+
+public sealed partial class AdManager
+{
+    // SEAM(river): EarnDoubleGoldAfterWatchAd() doubles the run's shells through the run host; RevivePlayerAfterWatchAd() tracks
+    // continue_game_with_ads, starts the doctor seagull's rescue and marks the run as ad-watched. Both belong here.
+    private static void RewardThePlayer(RewardAdType reward)
+    {
+        Log.Info("RewardThePlayer " + reward);
+        // SEAM(services): PlayerDataManager.Instance.OnAdWatched();
+        switch (reward)
+        {
+            case RewardAdType.DoubleStep:
+                // SEAM(maphud): MapLevelUI.Instance.PopupSpinWheel.RewardStepStart();
+                break;
+            case RewardAdType.AddThreeMatchStep:
+                // SEAM(hud): GameplayUI.Instance's ThreeMatchLoseResult.WatchAdComplete();
+                break;
+            case RewardAdType.DailyRewardRollAgain:
+                // SEAM(menus): MapLevelUI.Instance's PopupDailyRewardRuntime.OnWatchRollAgainAd();
+                break;
+            case RewardAdType.ExtraMissionReward:
+                var powerup = Chance.Rules.Pick(GameConstants.ItemArray.PowerupItemIds);
+                // SEAM(services): AddPowerup(powerup, 1)
+                // SEAM(maphud): RewardManager.Instance.ShowReward(powerup, false, null);
+                break;
+            case RewardAdType.AddEnergy:
+                // SEAM(services): HeartCount++
+                // SEAM(maphud): Stage.Find<MapLevelUI>()?.SetHeartText(0);
+                break;
+            case RewardAdType.TryBoat:
+                // SEAM(book): MapLevelUI.Instance's PopupSelectionBoatRuntime.OnWatchAdTryBoat();
+                break;
+            case RewardAdType.DoubleGem:
+                // SEAM(maphud): RewardManager.Instance.OnWatchDoubleGemAd();
+                break;
+        }
+    }
+}
