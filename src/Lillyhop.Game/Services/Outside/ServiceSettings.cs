@@ -42,8 +42,9 @@ public sealed class ServiceSettings
 
     public string Key(ServiceKey service) => Keys.GetValueOrDefault(service) ?? "";
 
-    /// <summary>The address, or null when none is set.</summary>
-    public Uri? Link(ServiceLink link) => Uri.TryCreate(Links.GetValueOrDefault(link), UriKind.Absolute, out var address) ? address : null;
+    /// <summary>The address, or null unless one is set and is that of a web page.</summary>
+    public Uri? Link(ServiceLink link) =>
+        Uri.TryCreate(Links.GetValueOrDefault(link), UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     /// <summary>Hands an address to the system, if it is set.</summary>
     public void Open(ServiceLink link)

@@ -43,7 +43,8 @@ public sealed class ScreenShotManager : Node
             _ => null,
         };
         var message = item is null ? GetShareMessage(rewardType) : GetShareMessage(rewardType).Replace("@param1", item);
-        var text = $"{message} {LocalizationManager.GetStringByKey("game_desc")}: {ServiceSettings.Current.Link(ServiceLink.Store)}";
+        var link = ServiceSettings.Current.Link(ServiceLink.Store) is { } store ? $": {store}" : "";
+        var text = $"{message} {LocalizationManager.GetStringByKey("game_desc")}{link}";
         Log.Info(text);
         _sheet.Share(sprite, text);
     }
