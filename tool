@@ -2,5 +2,10 @@
 # Runs a development tool: ./tool --help lists them.
 set -euo pipefail
 cd "$(dirname "$0")"
-dotnet build tools/Lillyhop.Tools -c Release --nologo -v quiet -clp:NoSummary >&2
+source scripts/prepare.sh
+case "${1:-}" in
+  sounds) need sounds ;;
+  *) need game virtual_screen ;;
+esac
+build tools/Lillyhop.Tools
 exec dotnet tools/Lillyhop.Tools/bin/Release/net10.0/Lillyhop.Tools.dll "$@"

@@ -7,6 +7,7 @@ var tool = new RootCommand("Development tools for Lillyhop.")
 {
     GlobeVerb.Create(),
     SheetVerb.Create(),
+    ShotsVerb.Create(),
     SoundsVerb.Create(),
 };
 

@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using Lillyhop.Desktop.Rendering;
+
+namespace Lillyhop.Desktop.Rasterising;
+
+/// <summary>Decides which pictures are painted when, and at what resolution.</summary>
+internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : IDisposable
+{
+    /// <summary>A size must last this many frames to earn a raster; pops and punches pass through theirs sooner.</summary>
+    private const int FramesToSettle = 5;
+    private const int FramesToKeepText = 180;
+    private const int UploadMilliseconds = 3;
+
+    private readonly Dictionary<Sprite, Picture> _sprites = [];
+    private readonly Dictionary<TextPicture, Picture> _texts = [];
+    private readonly HashSet<Raster> _awaited = [];
+    private readonly HashSet<Raster> _preparing = [];
+    private readonly RasterWorkers _workers = new();
+    private long _frame;
+
+    /// <summary>Pixels of the window for each unit of the screen.</summary>
+    public float Density { get; set; } = 1;
+
+    public bool IsPrepared => _preparing.Count == 0;
+
+    public void Prepare(Sprite sprite)
+    {
+        var picture = PictureOf(sprite);
+        var raster = picture.RasterFor(1, Density);
+        raster.LastDrawn = _frame;
+        if (raster.Slot is null && !picture.IsBroken)
+        {
+            _preparing.Add(raster);
+            Order(raster, Urgency.Prepared);
+        }
+    }
+
+    public void BeginFrame()
+    {
+        textures.Frame = ++_frame;
+        _awaited.Clear();
+        if (_frame % Stage.FramesPerSecond == 0)
+        {
+            ForgetOldTexts();
+        }
+    }
+
+    /// <summary>Returns the raster that a command should have, and sees to it that this or a stand-in gets painted.</summary>
+    /// <param name="exactly">Accepts no stand-in.</param>
+    public Raster Request(in DrawCommand command, bool exactly)
+    {
+        var picture = command.State.Text is { } text ? PictureOf(text) : PictureOf(command.State.Sprite!);
+        var wanted = picture.RasterFor(command.Magnification, Density);
+        var ready = picture.NearestReady(wanted.Level);
+        picture.LastSeen = _frame;
+        ready?.LastDrawn = _frame;
+        wanted.Want(_frame);
+        if (ready == wanted || picture.IsBroken)
+        {
+            return wanted;
+        }
+
+        if (exactly)
+        {
+            Order(wanted, Urgency.Missing);
+        }
+        else if (ready is null && !picture.IsStreamed)
+        {
+            // What first shows small is usually popping in, on its way to its declared size.
+            Order(picture.RasterFor(MathF.Max(1, command.Magnification), Density), Urgency.Missing);
+        }
+        else if (ready is null || wanted.FramesWanted >= FramesToSettle || ready.Level < wanted.Level - 1)
+        {
+            Order(wanted, Urgency.Sharper);
+        }
+
+        return wanted;
+    }
+
+    /// <summary>Takes in what has been painted, waiting a while for whatever this frame lacks.</summary>
+    public void Collect(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            var spent = Stopwatch.GetElapsedTime(start);
+            var wait = _awaited.Count > 0 ? (int)(patience - spent).TotalMilliseconds : 0;
+            if (wait <= 0 && spent.TotalMilliseconds > UploadMilliseconds || !_workers.TryTake(out var result, Math.Max(wait, 0)))
+            {
+                return;
+            }
+
+            Accept(result);
+        }
+    }
+
+    public void Dispose() => _workers.Dispose();
+
+    private void Order(Raster raster, Urgency urgency)
+    {
+        if (raster.Picture.IsText)
+        {
+            // A score changes every frame and may never be late.
+            using var pixels = raster.Picture.Paint(raster.Level);
+            textures.Store(raster, pixels);
+            return;
+        }
+
+        if (urgency == Urgency.Missing)
+        {
+            _awaited.Add(raster);
+        }
+
+        if (raster.Order is null || urgency < raster.Order)
+        {
+            _workers.Order(raster, urgency);
+        }
+    }
+
+    private void Accept(RasterWorkers.Result result)
+    {
+        var raster = result.Raster;
+        raster.Order = null;
+        _awaited.Remove(raster);
+        _preparing.Remove(raster);
+        using var pixels = result.Pixels;
+        if (pixels is null)
+        {
+            raster.Picture.IsBroken = true;
+            Log.Error($"{raster.Picture.Name} cannot be drawn: {result.Fault?.Message}");
+        }
+        else
+        {
+            textures.Store(raster, pixels);
+        }
+    }
+
+    private Picture PictureOf(Sprite sprite) =>
+        _sprites.TryGetValue(sprite, out var picture) ? picture : _sprites[sprite] = new Picture(sprite, painter);
+
+    private Picture PictureOf(TextPicture text) => _texts.TryGetValue(text, out var picture) ? picture : _texts[text] = new Picture(text);
+
+    private void ForgetOldTexts()
+    {
+        foreach (var (text, picture) in _texts)
+        {
+            if (_frame - picture.LastSeen > FramesToKeepText)
+            {
+                picture.Rasters.ForEach(textures.Release);
+                _texts.Remove(text);
+            }
+        }
+    }
+}

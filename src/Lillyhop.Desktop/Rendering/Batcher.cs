@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Lillyhop.Engine.Drawing.Blend;
+
+namespace Lillyhop.Desktop.Rendering;
+
+/// <summary>The triangles of one draw call.</summary>
+internal record struct Batch(Texture2D Texture, Masking Masking, Rect Clip, int FirstIndex, int IndexCount);
+
+/// <summary>Turns commands into the card's vertices, joining neighbours that can share a draw call.</summary>
+internal sealed class Batcher
+{
+    private readonly List<Batch> _batches = [];
+
+    public VertexPositionColorTexture[] Vertices { get; private set; } = new VertexPositionColorTexture[4096];
+
+    public int[] Indices { get; private set; } = new int[8192];
+
+    public int VertexCount { get; private set; }
+
+    public int IndexCount { get; private set; }
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public void Begin(DrawList list)
+    {
+        _batches.Clear();
+        (VertexCount, IndexCount) = (list.Vertices.Length, 0);
+        Vertices = Vertices.Length < VertexCount ? new VertexPositionColorTexture[2 * VertexCount] : Vertices;
+        Indices = Indices.Length < list.Indices.Length ? new int[2 * list.Indices.Length] : Indices;
+    }
+
+    /// <param name="extent">For a text, the share of its box that the slot holds.</param>
+    public void Add(DrawList list, in DrawCommand command, TextureSlot slot, Rect extent)
+    {
+        var state = command.State;
+        var corners = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var index = 0; index < corners.Length; index++)
+        {
+            var (position, uv, color) = corners[index];
+            if (state.Text is not null)
+            {
+                var (origin, at) = (corners[0].Position, extent.At(uv));
+                position = origin + (corners[1].Position - origin) * at.X + (corners[3].Position - origin) * at.Y;
+            }
+
+            (low, high) = (Vector2.MinNative(low, position), Vector2.MaxNative(high, position));
+            Vertices[command.FirstVertex + index] = new(new Xna.Vector3(position.X, position.Y, 0), Premultiply(color, state), slot.Locate(uv));
+        }
+
+        if (_batches.Count == 0 || !CanJoin(_batches[^1], state, slot.Texture, new Rect(low, high).Intersect(Screen.Bounds)))
+        {
+            _batches.Add(new Batch(slot.Texture, state.Masking, state.Clip, IndexCount, 0));
+        }
+
+        list.Indices.Slice(command.FirstIndex, command.IndexCount).CopyTo(Indices.AsSpan(IndexCount));
+        IndexCount += command.IndexCount;
+        CollectionsMarshal.AsSpan(_batches)[^1].IndexCount += command.IndexCount;
+    }
+
+    private static bool CanJoin(in Batch batch, in DrawState state, Texture2D texture, Rect bounds) =>
+        batch.Texture == texture && batch.Masking == state.Masking && bounds.Intersect(batch.Clip) == bounds.Intersect(state.Clip);
+
+    // With premultiplied colours, light that covers nothing is added: both blends share one state.
+    private static Xna.Color Premultiply(Color color, in DrawState state) =>
+        state.Masking.Role == MaskRole.Write
+            ? Xna.Color.White
+            : new Xna.Color(color.R * color.A, color.G * color.A, color.B * color.A, state.Blend == Blend.Additive ? 0 : color.A);
+}

@@ -1,0 +1,42 @@
+namespace Lillyhop.Desktop.Rendering;
+
+/// <summary>Finds room in a square page, on shelves of a few standard heights that are taken down when they empty.</summary>
+internal sealed class ShelfPacker(int side)
+{
+    private readonly FreeRanges _rows = new(side);
+    private readonly List<Shelf> _shelves = [];
+
+    public Xna.Rectangle? Take(int width, int height)
+    {
+        var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 4);
+        var shelfHeight = (height + step - 1) / step * step;
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height == shelfHeight && shelf.Columns.Take(width) is { } x)
+            {
+                return new Xna.Rectangle(x, shelf.Top, width, height);
+            }
+        }
+
+        if (width > side || _rows.Take(shelfHeight) is not { } top)
+        {
+            return null;
+        }
+
+        _shelves.Add(new Shelf(top, shelfHeight, new FreeRanges(side)));
+        return Take(width, height);
+    }
+
+    public void Return(Xna.Rectangle area)
+    {
+        var shelf = _shelves.First(shelf => shelf.Top == area.Y);
+        shelf.Columns.Return(area.X, area.Width);
+        if (shelf.Columns.IsUnused)
+        {
+            _shelves.Remove(shelf);
+            _rows.Return(shelf.Top, shelf.Height);
+        }
+    }
+
+    private sealed record Shelf(int Top, int Height, FreeRanges Columns);
+}

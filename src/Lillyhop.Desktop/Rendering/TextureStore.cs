@@ -1,0 +1,96 @@
+using Lillyhop.Desktop.Rasterising;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Lillyhop.Desktop.Rendering;
+
+/// <summary>Keeps rasters on the graphics card: most in one atlas, big ones by themselves. The longest unseen make room for the new.</summary>
+internal sealed class TextureStore(GraphicsDevice device) : IDisposable
+{
+    private const int AtlasSide = 4096;
+    private const int TallestInAtlas = 768;
+    private const int MostPixelsInAtlas = 640 * 640;
+    private const int MostLoosePixels = 12_000_000;
+
+    private readonly Texture2D _atlas = new(device, AtlasSide, AtlasSide);
+    private readonly ShelfPacker _packer = new(AtlasSide);
+    private readonly HashSet<Raster> _packed = [];
+    private readonly HashSet<Raster> _loose = [];
+    private readonly byte[] _band = new byte[1 << 20];
+    private int _loosePixels;
+
+    /// <summary>The frame being drawn; what it or the one before shows is never evicted.</summary>
+    public long Frame { get; set; }
+
+    public void Store(Raster raster, SKBitmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var suitsAtlas = !raster.Picture.IsStreamed && height <= TallestInAtlas && width * height <= MostPixelsInAtlas;
+        var slot = (suitsAtlas ? Pack(width, height) : null) ?? CreateLoose(width, height);
+        (slot.Texture == _atlas ? _packed : _loose).Add(raster);
+        (raster.Slot, raster.LastDrawn) = (slot, Frame);
+        for (var (top, rows) = (0, _band.Length / pixels.RowBytes); top < height; top += rows)
+        {
+            rows = Math.Min(rows, height - top);
+            pixels.GetPixelSpan().Slice(top * pixels.RowBytes, rows * pixels.RowBytes).CopyTo(_band);
+            slot.Texture.SetData(0, new Xna.Rectangle(slot.Area.X, slot.Area.Y + top, width, rows), _band, 0, rows * pixels.RowBytes);
+        }
+    }
+
+    public void Release(Raster raster)
+    {
+        if (raster.Slot is not { } slot)
+        {
+            return;
+        }
+
+        raster.Slot = null;
+        if (_packed.Remove(raster))
+        {
+            _packer.Return(slot.Area);
+        }
+        else
+        {
+            _loose.Remove(raster);
+            _loosePixels -= slot.Area.Width * slot.Area.Height;
+            slot.Texture.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        _loose.ToList().ForEach(Release);
+        _atlas.Dispose();
+    }
+
+    private TextureSlot? Pack(int width, int height)
+    {
+        Xna.Rectangle? area = null;
+        EvictUntil(_packed, () => (area = _packer.Take(width, height)) is not null);
+        return area is null ? null : new TextureSlot(_atlas, area.Value);
+    }
+
+    private TextureSlot CreateLoose(int width, int height)
+    {
+        _loosePixels += width * height;
+        EvictUntil(_loose, () => _loosePixels <= MostLoosePixels);
+        return new TextureSlot(new Texture2D(device, width, height), new Xna.Rectangle(0, 0, width, height));
+    }
+
+    private void EvictUntil(HashSet<Raster> rasters, Func<bool> hasRoom)
+    {
+        if (hasRoom())
+        {
+            return;
+        }
+
+        foreach (var raster in rasters.Where(raster => raster.LastDrawn < Frame - 1).OrderBy(raster => raster.LastDrawn))
+        {
+            Release(raster);
+            if (hasRoom())
+            {
+                return;
+            }
+        }
+    }
+}

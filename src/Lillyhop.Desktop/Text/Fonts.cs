@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Lillyhop.Desktop.Text;
+
+/// <summary>Chooses an installed bold face for each character: a rounded one if it can, else the one for the language, else any.</summary>
+public static class Fonts
+{
+    private static readonly string[] Rounded = ["Quicksand", "Comfortaa", "Arial Rounded MT Bold"];
+    private static readonly string[] Plain = ["Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Devanagari", "Noto Sans Hebrew"];
+
+    /// <summary>The same character is written differently from region to region. The first prefix that matches holds.</summary>
+    private static readonly (string LocalePrefix, string Region)[] HanForms =
+        [("ja", "JP"), ("ko", "KR"), ("zh-HK", "HK"), ("zh-Hant-HK", "HK"), ("zh-TW", "TC"), ("zh-Hant", "TC"), ("", "SC")];
+
+    private static readonly ConcurrentDictionary<string, SKFont?> Families = new();
+    private static readonly ConcurrentDictionary<(int Character, string Locale), SKTypeface?> Choices = new();
+
+    /// <summary>Whether the installed fonts cover every visible character of a text.</summary>
+    public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceFor(rune, "en") is not null);
+
+    internal static bool IsRounded(SKTypeface face) => Rounded.Contains(face.FamilyName);
+
+    internal static bool IsInvisible(Rune rune) =>
+        Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.Format;
+
+    internal static SKTypeface? FaceFor(Rune rune, string locale) => Choices.GetOrAdd((rune.Value, locale), static key =>
+    {
+        var region = HanForms.First(form => key.Locale.StartsWith(form.LocalePrefix, StringComparison.OrdinalIgnoreCase)).Region;
+        return Rounded.Concat(Plain).Append($"Noto Sans CJK {region}")
+                .Select(family => Families.GetOrAdd(family, Open)).FirstOrDefault(font => font?.ContainsGlyph(key.Character) == true)?.Typeface
+            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [key.Locale], key.Character);
+    });
+
+    // The system answers with a substitute for a family that it lacks.
+    private static SKFont? Open(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? new SKFont(face) : null;
+}

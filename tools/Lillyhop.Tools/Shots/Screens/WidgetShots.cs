@@ -1,0 +1,9 @@
+namespace Lillyhop.Tools.Shots.Screens;
+
+/// <summary>The widget kit.</summary>
+internal static class WidgetShots
+{
+    public static Shot[] All =>
+    [
+    ];
+}
