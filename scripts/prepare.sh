@@ -31,6 +31,7 @@ missing_for_virtual_screen() {
 missing_for_sounds() {
   has_command fluidsynth || echo fluidsynth
   has_command oggenc || echo vorbis-tools
+  [ -f /usr/share/sounds/sf2/FluidR3_GM.sf2 ] || echo fluid-soundfont-gm
 }
 
 # need PURPOSE...: what cannot be installed is named, and the command goes on with what there is.
@@ -52,5 +53,5 @@ need() {
 
 build() {
   local log
-  log=$(dotnet build "$1" -c Release -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$log" >&2; exit 1; }
+  log=$(dotnet build "$1" -c Release -v quiet 2>&1) || { awk 'NF && !seen[$0]++' <<<"$log" >&2; exit 1; }
 }

@@ -14,11 +14,11 @@ public static class ClipMeter
 
     /// <summary>Measures channels of 44.1 kHz samples.</summary>
     public static ClipMeasure Measure(float[][] channels) => new(
-        (double)channels[0].Length / Signal.Rate,
+        (double)channels[0].Length / Waveform.Rate,
         channels.Length,
-        Signal.Decibels(channels.Max(Signal.Peak)),
+        Waveform.Decibels(channels.Max(Waveform.Peak)),
         Loudness.Of(channels),
-        (double)channels.Min(channel => channel.TakeWhile(sample => Math.Abs(sample) < Audible).Count()) / Signal.Rate,
+        (double)channels.Min(channel => channel.TakeWhile(sample => Math.Abs(sample) < Audible).Count()) / Waveform.Rate,
         channels.Max(Seam));
 
     private static double Seam(float[] channel)
@@ -37,9 +37,9 @@ public static class ClipMeter
     private static float[][] Decode(string oggFile)
     {
         using var reader = Open(oggFile);
-        if (reader.SampleRate != Signal.Rate)
+        if (reader.SampleRate != Waveform.Rate)
         {
-            throw new InvalidDataException($"{oggFile} is sampled at {reader.SampleRate} Hz, not {Signal.Rate}.");
+            throw new InvalidDataException($"{oggFile} is sampled at {reader.SampleRate} Hz, not {Waveform.Rate}.");
         }
 
         // At some lengths NVorbis reads a little past TotalSamples. That is kept, because a player may hear it as a seam.

@@ -5,7 +5,7 @@ namespace Lillyhop.Tools.Sounds;
 /// <summary>Power as the ear weighs it, in decibels below full scale: over the loudest fifth of a second, and over the whole.</summary>
 public readonly record struct Loudness(double Loudest, double Average)
 {
-    private const int Window = Signal.Rate / 5;
+    private const int Window = Waveform.Rate / 5;
 
     public static Loudness Of(float[][] channels)
     {
@@ -26,6 +26,6 @@ public readonly record struct Loudness(double Loudest, double Average)
         }
 
         var loudest = total.Select((sum, i) => sum - total[Math.Max(0, i - Window)]).Max();
-        return new(Signal.Decibels(Math.Sqrt(loudest / Window)), Signal.Decibels(Math.Sqrt(total[^1] / total.Length)));
+        return new(Waveform.Decibels(Math.Sqrt(loudest / Window)), Waveform.Decibels(Math.Sqrt(total[^1] / total.Length)));
     }
 }

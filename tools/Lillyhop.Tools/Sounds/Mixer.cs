@@ -17,14 +17,14 @@ internal sealed class Mixer(SoundBook book, Studio studio, Line clip)
     public float[][] Render()
     {
         var channels = clip.Word == "music" ? Music() : [Effect()];
-        var gain = Signal.Gain(clip.Number("level", -16) - Loudness.Of(channels).Loudest);
-        return [.. channels.Select(channel => channel.Scaled(gain).Limited(Signal.Gain(CeilingDecibels)))];
+        var gain = Waveform.Gain(clip.Number("level", -16) - Loudness.Of(channels).Loudest);
+        return [.. channels.Select(channel => channel.Scaled(gain).Limited(Waveform.Gain(CeilingDecibels)))];
     }
 
     /// <summary>Brings every layer to one loudness first, so that gain= means the same for a shaker as for a tuba.</summary>
     private static float[] Levelled(float[] signal, Line line) =>
         signal.Peak() > 1e-5
-            ? signal.Scaled(Signal.Gain(line.Number("gain", 0) - Loudness.Of([signal]).Loudest))
+            ? signal.Scaled(Waveform.Gain(line.Number("gain", 0) - Loudness.Of([signal]).Loudest))
             : throw line.Error("this makes no sound; are its notes within the instrument's range?");
 
     private float[] Effect()
@@ -48,7 +48,7 @@ internal sealed class Mixer(SoundBook book, Studio studio, Line clip)
         for (var i = 0; i < layer.Number("times", 1); i++)
         {
             var semitones = (i * layer.Number("rise", 0)) + Spread(scatter);
-            mix = mix.Plus(source, at, Signal.Gain(-i * layer.Number("fade", 0)), Math.Pow(2, semitones / 12));
+            mix = mix.Plus(source, at, Waveform.Gain(-i * layer.Number("fade", 0)), Math.Pow(2, semitones / 12));
             at += gap * (1 + Spread(scatter > 0 ? 0.5 : 0));
             gap *= layer.Number("slow", 1);
         }

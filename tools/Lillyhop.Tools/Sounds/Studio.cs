@@ -25,7 +25,7 @@ internal sealed class Studio : IDisposable
     {
         var (midi, raw) = (ScratchFile(), ScratchFile());
         File.WriteAllBytes(midi, MidiFile.Of(instrument, notes));
-        Run("fluidsynth", "-niq", "-R0", "-C0", $"-r{Signal.Rate}", "-o", "synth.dynamic-sample-loading=1", "-o", "synth.lock-memory=0",
+        Run("fluidsynth", "-niq", "-R0", "-C0", $"-r{Waveform.Rate}", "-o", "synth.dynamic-sample-loading=1", "-o", "synth.lock-memory=0",
             "-T", "raw", "-O", "float", "-F", raw, SoundFont, midi);
         var stereo = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(raw).AsSpan());
         File.Delete(raw);
@@ -50,7 +50,7 @@ internal sealed class Studio : IDisposable
         File.WriteAllBytes(raw, MemoryMarshal.AsBytes(pcm.AsSpan()));
 
         // The stream's serial number is random unless given, and the same recipe must make the same bytes.
-        Run("oggenc", "--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=5", "--serial=1", "-o", file, raw);
+        Run("oggenc", "--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Waveform.Rate}", "--quality=5", "--serial=1", "-o", file, raw);
     }
 
     public void Dispose() => _scratch.Delete(recursive: true);

@@ -74,7 +74,7 @@ internal sealed class Line
     public Func<double, double> Glide(string key)
     {
         double[] points = [.. Text(key).Split('>').Select(point => Math.Log(Parse(point)))];
-        return progress => Math.Exp(Curve.At(points, progress));
+        return progress => Math.Exp(Contour.At(points, progress));
     }
 
     /// <summary>Refuses any other option, so that a slip of the finger is not silently ignored.</summary>

@@ -15,7 +15,7 @@ internal sealed class Biquad
     // The state-variable form, which stays stable however fast it is swept.
     private (double Low, double Band, double High) Step(double input, double hertz, double q)
     {
-        var g = Math.Tan(Math.PI * Math.Min(hertz / Signal.Rate, 0.45));
+        var g = Math.Tan(Math.PI * Math.Min(hertz / Waveform.Rate, 0.45));
         var band = (_band + (g * (input - _low))) / (1 + (g * (g + (1 / q))));
         var low = _low + (g * band);
         (_band, _low) = ((2 * band) - _band, (2 * low) - _low);

@@ -24,7 +24,7 @@ internal static class Foley
     {
         var pitch = line.Number("pitch");
         var mallet = new Biquad();
-        return Signal.Generate(line.Number("length", 0.09), (time, progress) =>
+        return Waveform.Generate(line.Number("length", 0.09), (time, progress) =>
             (WoodModes.Sum(mode => mode.Strength * Math.Sin(Math.Tau * pitch * mode.Ratio * time) * Math.Exp(-7 * progress * Math.Sqrt(mode.Ratio)))
             + (mallet.BandPass(White(random), pitch * 3, 1) * Math.Exp(-time / 0.003))) * Math.Min(1, time / 0.0006));
     }
@@ -35,9 +35,9 @@ internal static class Foley
         var pitch = line.Glide("pitch");
         var (peak, wobble) = (line.Number("peak", 0.04), line.Number("wobble", 0));
         var phase = 0.0;
-        return Signal.Generate(line.Number("length", 0.09), (time, progress) =>
+        return Waveform.Generate(line.Number("length", 0.09), (time, progress) =>
         {
-            phase += Math.Tau * pitch(progress) * (1 + (0.09 * Math.Sin(Math.Tau * wobble * time))) / Signal.Rate;
+            phase += Math.Tau * pitch(progress) * (1 + (0.09 * Math.Sin(Math.Tau * wobble * time))) / Waveform.Rate;
             var swell = Swell(progress, peak);
             return swell * (Math.Sin(phase) + (0.22 * swell * Math.Sin(2 * phase)) + (0.08 * swell * Math.Sin(3 * phase)));
         });
@@ -49,7 +49,7 @@ internal static class Foley
         var pitch = line.Glide("pitch");
         var (peak, wobble, focus) = (line.Number("peak", 0.04), line.Number("wobble", 0), line.Number("focus", 1.2));
         Biquad band = new(), top = new();
-        return Signal.Generate(line.Number("length"), (time, progress) =>
+        return Waveform.Generate(line.Number("length"), (time, progress) =>
             top.LowPass(band.BandPass(White(random), pitch(progress), focus), pitch(progress) * 2.5)
             * Swell(progress, peak) * (0.65 + (0.35 * Math.Cos(Math.Tau * wobble * time))));
     }
@@ -77,11 +77,11 @@ internal static class Foley
             .Select(i => (Filter: new Biquad(), Path: shapes.Select(shape => shape[i] / size).ToArray(), Weight: 1 - (0.3 * i)))
             .ToList();
         var phase = 0.0;
-        return Signal.Generate(note.Length * 0.92, (time, progress) =>
+        return Waveform.Generate(note.Length * 0.92, (time, progress) =>
         {
             var scoop = -2 * Math.Exp(-time / 0.02);
             var hertz = 440 * Math.Pow(2, (note.Key - 69 + scoop + (bend * progress * progress) + (0.9 * Math.Sin(Math.Tau * wobble * time))) / 12);
-            phase += Math.Tau * hertz / Signal.Rate;
+            phase += Math.Tau * hertz / Waveform.Rate;
             var cords = breath * 4 * White(random);
             for (var harmonic = 1; harmonic * hertz < 5000; harmonic++)
             {
@@ -91,7 +91,7 @@ internal static class Foley
             // A frog's throat opens in quick flutters, and that is what tells it from a singer's.
             var flutter = time * rattle % 1;
             var source = cords * (rattle > 0 ? 0.08 + Swell(flutter, 0.15) : 1);
-            var sound = (0.1 * source) + mouth.Sum(formant => formant.Weight * formant.Filter.BandPass(source, Curve.At(formant.Path, progress), 6));
+            var sound = (0.1 * source) + mouth.Sum(formant => formant.Weight * formant.Filter.BandPass(source, Contour.At(formant.Path, progress), 6));
             return sound * Math.Min(1, time / 0.008) * Math.Min(1, (1 - progress) / 0.3);
         });
     }

@@ -12,10 +12,10 @@ internal static class Room
     /// <summary>The signal with its reverberation. Each channel hears slightly different walls.</summary>
     public static float[] InRoom(this float[] dry, double amount, int channel = 0)
     {
-        var wet = new float[dry.Length + Signal.Samples(RingSeconds * 1.5)];
+        var wet = new float[dry.Length + Waveform.Samples(RingSeconds * 1.5)];
         foreach (var delay in Walls.Select(wall => wall + (channel * 38)))
         {
-            var feedback = Signal.Gain(-60.0 * delay / Signal.Rate / RingSeconds);
+            var feedback = Waveform.Gain(-60.0 * delay / Waveform.Rate / RingSeconds);
             var line = new double[delay];
             var dulled = 0.0;
             for (var i = 0; i < wet.Length; i++)

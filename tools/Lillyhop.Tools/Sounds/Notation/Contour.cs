@@ -1,7 +1,7 @@
 namespace Lillyhop.Tools.Sounds.Notation;
 
 /// <summary>Straight lines through evenly spaced points.</summary>
-internal static class Curve
+internal static class Contour
 {
     public static double At(double[] points, double progress)
     {

@@ -1,7 +1,7 @@
 namespace Lillyhop.Tools.Sounds.Synthesis;
 
 /// <summary>Operations on one channel of samples.</summary>
-internal static class Signal
+internal static class Waveform
 {
     public const int Rate = 44100;
 
