@@ -5,9 +5,16 @@ public sealed partial class VisualEffectManager : Node
 {
     private readonly Dictionary<VisualEffectId, Template<GameVisualEffect>> _effectPrefabs = [];
 
-    public VisualEffectManager() => Stage.Register(this);
+    public VisualEffectManager()
+    {
+        Stage.Register(this);
+        Overlay = Add(new Canvas(Layers.Flights));
+    }
 
     public static VisualEffectManager Instance => Stage.Get<VisualEffectManager>();
+
+    /// <summary>The canvas of the effects that fly over the interface; each chooses its own layer.</summary>
+    internal Canvas Overlay { get; }
 
     public void InitManager()
     {
@@ -16,7 +23,7 @@ public sealed partial class VisualEffectManager : Node
             _effectPrefabs[id] = new Template<GameVisualEffect>(build);
         }
 
-        // SEAM(effects): ObjectPoolManager.Instance.Emptied.Add(this, BlockMasks.Clear);
+        ObjectPoolManager.Instance.Emptied.Add(this, BlockMasks.Clear);
     }
 
     /// <summary>An active, upright effect of a kind at the origin, yet to be placed and started.</summary>
@@ -25,4 +32,12 @@ public sealed partial class VisualEffectManager : Node
     public T CreateVisualEffect<T>(VisualEffectId id)
         where T : GameVisualEffect =>
         (T)CreateVisualEffect(id);
+
+    private T Spawn<T>(VisualEffectId id, Vector3 position, float liveTime, Action? callback)
+        where T : GameVisualEffect
+    {
+        var effect = CreateVisualEffect<T>(id);
+        effect.OnEffectSpawned(position, liveTime, callback);
+        return effect;
+    }
 }

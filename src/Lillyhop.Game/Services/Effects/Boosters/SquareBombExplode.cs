@@ -1,0 +1,26 @@
+namespace Lillyhop.Game.Services;
+
+/// <summary>A bomb swells for an instant and goes off over its neighbours.</summary>
+public sealed class SquareBombExplode : BoardEffect
+{
+    private const float Fuse = 0.05f;
+
+    private readonly SpriteNode _bomb = new();
+    private readonly EmitterSet _blast = new(
+        Emitters.Smoke(14, 2.1f, 1.9f, 0.44f).Colored(new Gradient(Color.Hex(0xffd9a8), Color.White)).After(Fuse),
+        Emitters.Ring(6.4f, 0.4f).After(Fuse),
+        Emitters.Fireball(5.4f, 0.36f).After(Fuse),
+        Emitters.Flash(8).Tinted(Emitters.Gold).After(Fuse),
+        Emitters.Sparks(22, 3.8f).After(Fuse));
+
+    public SquareBombExplode() => this.With(_bomb, _blast);
+
+    /// <param name="size">How many blocks wide the bomb swells.</param>
+    public void InitEffect(float size)
+    {
+        (_bomb.Sprite, _bomb.IsShown, _bomb.Scale) = (BlockSprite(ThreeMatchBlockType.SquareBomb), true, 1);
+        _bomb.ScaleTo(size, 0.1f).OnComplete(() => _bomb.IsShown = false); // SEAM(effects): ThreeMatchTweening.SquareBombScaleUp
+        _blast.Play();
+        CameraManager.Instance.ShakeCamera(0.5f);
+    }
+}

@@ -1,0 +1,34 @@
+using static Lillyhop.Game.App.GameConstants.ThreeMatchGameplay;
+
+namespace Lillyhop.Game.Services;
+
+/// <summary>A collected thing flies from the board to its goal icon, which counts it on arrival.</summary>
+public abstract class GoalFlight : ScreenEffect
+{
+    private readonly Image _image = new();
+    private readonly EmitterSet _trail = new EmitterSet(Emitters.Twinkles(0, 0.3f, 0.25f).Trailing(30, scatter: 0.5f)).Scaled(EmitterScale);
+
+    protected GoalFlight()
+        : base(Layers.Hud + 1) =>
+        this.With(_trail, _image);
+
+    public void InitImage(ThreeMatchGoal goal, Vector3 position, float flyTime, Action? onArrived, bool scaleUp)
+    {
+        Place(ScreenPointOf(position));
+        _image.Sprite = SpriteAtlasManager.Instance.GetThreeMatchGoalSprite(goal);
+        _image.Size = (_image.Sprite?.Size ?? default) * DefaultBlockSize * Surroundings.BlockScale;
+        _trail.Play(flyTime);
+        var target = new Vector3(540, 1800, 0); // SEAM(effects): GameplayUI.GetWinningGoalIcon(goal).MissionIconPosition
+        Tween.Together(this.MoveTo(target, flyTime)).Join(scaleUp ? Resize(flyTime) : null).OnComplete(FinishMoving);
+
+        void FinishMoving()
+        {
+            Log.Guard(onArrived);
+            AudioManager.Instance.TryAddPlayThreeMatchEndFrameSound(AudioId.threematch_block_arrive_goal_ui);
+            // SEAM(effects): icon.ChangeValue()
+            ReturnToPool();
+        }
+    }
+
+    protected abstract Tween Resize(float flyTime);
+}

@@ -1,0 +1,69 @@
+namespace Lillyhop.Game.Services;
+
+/// <summary>A crackling, forked bolt from this node to an end point.</summary>
+public sealed class LightningBolt : Node, IUpdatable
+{
+    private const int Joints = 12;
+    private const int ForkJoints = 4;
+    private const int FramesPerShape = 3;
+    private static readonly Curve Taper = new((0, 1), (1, 0.2f));
+
+    private readonly Node _end;
+    private readonly LineNode _halo = Line().Glowing();
+    private readonly LineNode _core = Line();
+    private readonly LineNode[] _forks = [Line(), Line(), Line()];
+    private int _frame;
+
+    public LightningBolt(Node end)
+    {
+        _end = end;
+        this.With(_halo).With(_forks).With(_core);
+        Array.ForEach(_forks, static fork => fork.WidthAlong = Taper);
+    }
+
+    public void Strike(Color color, float width)
+    {
+        (_halo.Color, _halo.Width, _core.Width, _frame) = (color, width, width * 0.34f, 0);
+        foreach (var fork in _forks)
+        {
+            (fork.Color, fork.Width) = (Color.Lerp(color, Color.White, 0.6f), width * 0.3f);
+        }
+
+        Reshape();
+    }
+
+    void IUpdatable.Update()
+    {
+        if (Time.Delta > 0 && ++_frame % FramesPerShape == 0)
+        {
+            Reshape();
+        }
+    }
+
+    private static LineNode Line() => new(Sprite.Load(Emitters.Art("Beam")), 0);
+
+    private void Reshape()
+    {
+        var span = _end.LocalPosition;
+        var across = new Vector3(-span.Y, span.X, 0).Normalized() * MathF.Min(0.3f, span.Length() * 0.09f);
+        _core.Points.Clear();
+        for (var joint = 0; joint <= Joints; joint++)
+        {
+            var swing = joint is 0 or Joints ? 0 : Chance.Looks.Range(-0.3f, 1) * (joint % 2 * 2 - 1);
+            _core.Points.Add(span * joint / Joints + across * swing);
+        }
+
+        _halo.SetPoints(_core.Points);
+        foreach (var fork in _forks)
+        {
+            var point = _core.Points[Chance.Looks.Range(2, Joints - 1)];
+            var heading = Geometry.AngleOf(span.XY()) + (Chance.Looks.Value() < 0.5f ? -45 : 45);
+            fork.Points.Clear();
+            for (var joint = 0; joint <= ForkJoints; joint++)
+            {
+                fork.Points.Add(point);
+                point += Geometry.Direction(heading + Chance.Looks.Range(-45f, 45f)).WithZ() * across.Length();
+            }
+        }
+    }
+}

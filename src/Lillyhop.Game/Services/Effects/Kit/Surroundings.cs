@@ -1,0 +1,9 @@
+namespace Lillyhop.Game.Services;
+
+/// <summary>What effects need to know of the level and the map around them, either of which may be absent.</summary>
+internal static class Surroundings
+{
+    public static float BlockScale => 0.7f; // SEAM(effects): the runtime's BlockScale
+
+    public static Vector2 ShovelButton => new(200, 120); // SEAM(effects): PowerupBar.PowerupButtons[0]
+}

@@ -1,0 +1,4 @@
+namespace Lillyhop.Game.Services;
+
+/// <summary>A shell is collected.</summary>
+public sealed class EraseAtBottomSmall() : ShellCatch(ThreeMatchBlockType.EraseAtBottomSmall);
