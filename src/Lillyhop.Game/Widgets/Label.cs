@@ -76,7 +76,7 @@ public sealed class Label : TextBox
         if (_term is var (key, param1, param2) && _locale != Stage.TextLocale)
         {
             _locale = Stage.TextLocale;
-            base.Text = key + param1 + param2; // SEAM(app): LocalizationManager.GetStringByKey(key, param1, param2)
+            base.Text = LocalizationManager.GetStringByKey(key, param1, param2);
         }
     }
 }

@@ -3,9 +3,31 @@ namespace Lillyhop.Game.App;
 /// <summary>Builds the objects that live for the whole run, which sets the game going.</summary>
 public static class FirstScene
 {
+    /// <summary>Run in this order when the studio screen begins to fade; the later ones read the saved record.</summary>
+    private static readonly Action[] Initialisers =
+    [
+        () => DatabaseManager.Instance.InitDatabaseManager(),
+        // SEAM(services): () => AdManager.Instance.InitAdManager(),
+        // SEAM(maphud): () => RewardManager.Instance.InitRewardManager(),
+        () => PlayerDataManager.Instance.InitPlayerDataManager(),
+        // SEAM(services): () => SpriteAtlasManager.Instance.InitSpriteAtlasManager(),
+        // SEAM(book): () => DiaryManager.Instance.InitDiaryManager(),
+        // SEAM(services): () => AudioManager.Instance.InitAudioManager(),
+        // SEAM(maphud): () => TutorialManager.Instance.InitTutorialManager(), if it has anything to do.
+        // SEAM(hud): () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
+        // SEAM(hud): () => NotificationManager.Instance.InitNotificationManager(),
+        // SEAM(menus): () => MissionManager.Instance.InitMissionManager(),
+        // SEAM(hud): () => GameMaskManager.Instance.InitGameMaskManager(),
+        // SEAM(services): () => VisualEffectManager.Instance.InitManager(),
+    ];
+
     public static void Build(Stage stage, LaunchOptions options)
     {
-        // SEAM(app): the managers and the application root.
-        stage.Root.Add(new Canvas(Layers.Studio)).With(new Image("Sprites/Title/LaunchBackground"), new Image("Sprites/Title/Logo").At(0, 500));
+        GameApplicationManager.Instance.Configure(options);
+
+        // SEAM(all): add each manager that is a node and lives for the whole run here, one a line.
+        stage.Root.Add(new GameLevelManager());
+
+        GameApplicationManager.Instance.Start(stage.Root.Add(new StudioScreen()), Initialisers);
     }
 }

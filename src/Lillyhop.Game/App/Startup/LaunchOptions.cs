@@ -13,5 +13,13 @@ public sealed record LaunchOptions
     public string? Scene { get; init; }
 
     /// <summary>One line on what is wrong with these options, or null.</summary>
-    public string? FindFault() => null; // SEAM(app): unknown flags, unknown scenes and bad scene arguments.
+    public string? FindFault()
+    {
+        if (Flags.Keys.FirstOrDefault(name => !GameApplicationManager.IsFlag(name)) is { } unknown)
+        {
+            return $"There is no flag \"{unknown}\". The flags are {string.Join(", ", GameApplicationManager.FlagNames)}.";
+        }
+
+        return Scene is null ? null : DevelopmentScenes.FindFault(Scene);
+    }
 }

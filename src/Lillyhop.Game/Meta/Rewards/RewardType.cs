@@ -1,6 +1,6 @@
 namespace Lillyhop.Game.Meta;
 
-/// <summary>The kinds of thing that the player can be given; the numbers are stored.</summary>
+/// <summary>The kinds of thing that a reward can be.</summary>
 public enum RewardType
 {
     None = 0,

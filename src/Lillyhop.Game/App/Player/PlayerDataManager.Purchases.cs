@@ -1,0 +1,101 @@
+namespace Lillyhop.Game.App;
+
+public sealed partial class PlayerDataManager
+{
+    /// <summary>Whether the product is a boat or a frog that the player has already.</summary>
+    public bool DoPlayerHaveItem(IAPId product) => IAPManager.MainItemOfProduct(product) switch
+    {
+        BoatId boat => Saved.UnlockedBoatIds.Contains(boat),
+        FrogId frog => Saved.BoughtFrogIds.Contains(frog),
+        _ => false,
+    };
+
+    public bool DoPlayerHaveEnoughGemToBuy(IAPId product) => Saved.GemCount >= GemPriceOf(product);
+
+    public void ReduceGemOfProduct(IAPId product)
+    {
+        if (GemPriceOf(product) > 0 && DoPlayerHaveEnoughGemToBuy(product))
+        {
+            Saved.GemCount -= GemPriceOf(product);
+        }
+    }
+
+    public void PurchaseProductWithGem(IAPId product)
+    {
+        if (DoPlayerHaveItem(product))
+        {
+            Log.Info($"PlayerHaveItem {product}");
+        }
+        else if (DoPlayerHaveEnoughGemToBuy(product))
+        {
+            ReduceGemOfProduct(product);
+            PurchaseCompleted(product);
+            // SEAM(hud): NotificationManager.Instance.ShowMessage(NotificationId.PurchaseSuccess);
+        }
+        else
+        {
+            // SEAM(hud): NotificationManager.Instance.ShowMessage(NotificationId.NotEnoughGem);
+        }
+    }
+
+    /// <summary>Hands a product over, whatever paid for it.</summary>
+    public void PurchaseCompleted(IAPId product)
+    {
+        Saved.VIPPurchased = true; // SEAM(services): SetUserToPaidUser() in place of this.
+        if (DoPlayerHaveItem(product))
+        {
+            return;
+        }
+
+        // SEAM(services): track first_time_purchase (TotalPurchaseCount is 0) or purchase_iap with "product_id" = product.
+        Saved.TotalPurchaseCount++;
+        if (Saved.CompleteGameCount >= 2)
+        {
+            // SEAM(services): play general_unlock.
+        }
+
+        Grant(ProductContents.Of(product));
+        // SEAM(maphud): if the map HUD is there: SetTicketText(0), SetHeartText(0), SetGemText(0), SetFakeGemText(0).
+        EventManager.OnPurchaseCompletedEventHandler.Raise(product);
+    }
+
+    public void OnAdWatched()
+    {
+        Saved.TimeLastAdWatched = PlayerPresistentData.PlayClock;
+        CurrentSessionData.GameplayCountSinceLastAdWatched = 0;
+    }
+
+    private static int GemPriceOf(IAPId product) => DatabaseManager.Instance.IAPDataCache[product].GemPrice;
+
+    private static void Grant(ProductContents contents)
+    {
+        foreach (var powerup in contents.Powerups)
+        {
+            Saved.CurrentPlayerData.AddPowerup(powerup, contents.OfEachPowerup);
+        }
+
+        if (contents.Gems > 0)
+        {
+            Saved.GemCount += contents.Gems;
+        }
+
+        if (contents.MainItem is BoatId boat)
+        {
+            Saved.UnlockBoat(boat);
+        }
+        else if (contents.MainItem is FrogId frog)
+        {
+            Saved.BuyFrog(frog);
+        }
+
+        if (contents.Hearts > 0)
+        {
+            Saved.HeartCount += contents.Hearts;
+        }
+
+        if (contents.Tickets > 0)
+        {
+            Saved.AirTicketCount += contents.Tickets;
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Lillyhop.Game.App;
+
+public sealed partial class PlayerDataManager
+{
+    // SEAM(globe): add these overloads once TravelNode exists.
+    // public void SaveNode(TravelNode node) => SaveNode(node.TravelNodeId, node.CurrentTravelNodeData);
+    // OnPlayerPassThroughANode(TravelNode node): the overload below, then EventManager.OnPlayerTravelANodeEventHandler.Raise(node).
+    // NoGameplayOnPlayerPassThroughANode(TravelNode node): likewise, with CameraMovement.Instance.CurrentTravelNodesPassThrough.Count.
+
+    /// <summary>Records a stop as reached and pays for it. The caller saves the progress record.</summary>
+    public void SaveNode(int nodeId, TravelNodeData reward)
+    {
+        if (Saved.CurrentPlayerData.UnlockedNodeIds.Contains(nodeId))
+        {
+            Saved.ShellCount += EquationManager.RewardShellCountForWalkedPoints();
+            return;
+        }
+
+        Saved.CurrentPlayerData.UnlockNode(nodeId);
+        Pay(nodeId, reward);
+    }
+
+    public void OnPlayerPassThroughANode(int nodeId, TravelNodeData reward)
+    {
+        if (Saved.CurrentAbility() == AbilityId.ExtraGemWhenVisitedPoint)
+        {
+            Saved.GemCount += EquationManager.FrogAbilityExtraGemWhenVisitPoint(Saved.CurrentFrogId);
+        }
+
+        SaveNode(nodeId, reward);
+        Saved.LastExitGameplayData.MoveStep--;
+        Saved.TotalNodeTravelledCount++;
+        Saved.CurrentPlayerData.CurrentPlayerNodeId = nodeId;
+        Saved.SaveCurrentPlayerData();
+    }
+
+    /// <summary>The claim of a stop in idle travel, where the frogs' travel abilities pay shells.</summary>
+    public void NoGameplayOnPlayerPassThroughANode(int nodeId, TravelNodeData reward, int nodesInThisMove)
+    {
+        if (Saved.CurrentAbility() == AbilityId.MoveMoreWhenFinished)
+        {
+            Saved.ShellCount += EquationManager.FrogAbilityMoveMoreWhenFinishedAmount(Saved.CurrentFrogId) * nodesInThisMove;
+        }
+        else if (Saved.CurrentAbility() == AbilityId.ExtraGemWhenVisitedPoint)
+        {
+            Saved.ShellCount += EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(Saved.CurrentFrogId);
+        }
+
+        SaveNode(nodeId, reward);
+        Saved.TotalNodeTravelledCount++;
+        Saved.SaveCurrentPlayerData();
+    }
+
+    public void NoGameplayOnPlayerCompleteMoving()
+    {
+        var path = Saved.CurrentNoGameplayData.NoGameplayTargetTravelPath;
+        Saved.CurrentPlayerData.CurrentPlayerNodeId = path.LastOrDefault(Saved.CurrentPlayerData.CurrentPlayerNodeId);
+        path.Clear();
+        Saved.SaveCurrentPlayerData();
+        Saved.SaveCurrentNoGameplayData();
+        EventManager.NoGameplayOnRealPlayerCompleteTravelEventHandler.Raise();
+    }
+
+    public int RestauratnCount() => Saved.RestaurantDatas.Count;
+
+    public RestaurantData AddNewRestaurantAtTravelNode(int travelNodeId)
+    {
+        var restaurant = new RestaurantData(travelNodeId);
+        // SEAM(services): TrackAction(ActionId.unlock_restaurant)
+        Saved.AddRestaurantData(restaurant);
+        EventManager.OnRestaurantUnlockEventHandler.Raise(RestauratnCount() - 1);
+        return restaurant;
+    }
+
+    /// <summary>The restaurant at a stop, opened now if there is none.</summary>
+    public RestaurantData GetRestaurantDataOfTravleNodeId(int travelNodeId) =>
+        Saved.RestaurantDatas.FirstOrDefault(data => data.ParentTravelNodeId == travelNodeId) ?? AddNewRestaurantAtTravelNode(travelNodeId);
+
+    public void SaveRestaurantData(RestaurantData restaurant) => Saved.SaveRestaurantData(restaurant);
+
+    public bool IsFoodInAnyRestaurant(FoodId food) => IndexOfRestaurantContainFood(food) >= 0;
+
+    /// <summary>-1 when no restaurant serves the dish.</summary>
+    public int IndexOfRestaurantContainFood(FoodId food) => Saved.RestaurantDatas.ToList().FindIndex(data => data.IsFoodInAnySlot(food));
+
+    private void Pay(int nodeId, TravelNodeData reward)
+    {
+        switch (reward.CurrentTravelNodeType)
+        {
+            case TravelNodeType.Restaurant:
+                GetRestaurantDataOfTravleNodeId(nodeId);
+                break;
+            case TravelNodeType.Frog:
+                // SEAM(maphud): if the map HUD is there, PopupStartGame.FirstTimeUnlockFrog = true (two frogs are always owned).
+                Saved.UnlockFrog(reward.FrogRewardId);
+                break;
+            case TravelNodeType.Food:
+                Saved.UnlockFood(reward.FoodRewardId);
+                break;
+            case TravelNodeType.Shell:
+                Saved.ShellCount += reward.ShellReward;
+                break;
+            case TravelNodeType.Heart:
+                Saved.HeartCount += reward.HeartReward;
+                break;
+            case TravelNodeType.Ticket:
+                Saved.AirTicketCount += reward.TicketReward;
+                break;
+            case TravelNodeType.Powerup when reward.PowerupRewardId != PowerupId.None:
+                Saved.CurrentPlayerData.AddPowerup(reward.PowerupRewardId, 1);
+                break;
+            case TravelNodeType.DiaryImage:
+                Saved.UnlockDiaryImage(reward.DiaryImageId);
+                break;
+            case TravelNodeType.Gem:
+                Saved.GemCount += reward.GemReward;
+                break;
+        }
+    }
+}

@@ -1,0 +1,238 @@
+using Key = Lillyhop.Game.App.GameConstants.SaveGameKey;
+
+namespace Lillyhop.Game.App;
+
+public sealed partial class PlayerPresistentData
+{
+    /// <summary>How long after a boat's trial the next is offered.</summary>
+    public const int TryBoatCooldownSeconds = 43200;
+
+    private FrogId _currentFrog;
+    private BoatId _ownedBoat;
+    private BoatId _trialBoat;
+
+    /// <summary>In the order found, which decides how strong their abilities are.</summary>
+    public List<FrogId> UnlockedFrogIds { get; set => book.Save(Key.UnlockedFrogIdsKey, field = value); } =
+        book.LoadIds(Key.UnlockedFrogIdsKey, GameConstants.ItemArray.AllFrogIds, FrogId.DefaultFrog, FrogId.GoldFrog);
+
+    public List<FrogId> BoughtFrogIds { get; set => book.Save(Key.BoughtFrogIdsKey, field = value); } =
+        book.LoadIds(Key.BoughtFrogIdsKey, GameConstants.ItemArray.AllFrogIds, FrogId.DefaultFrog, FrogId.GoldFrog);
+
+    /// <summary>Found, and not looked at yet.</summary>
+    public List<FrogId> FrogIdsNeedNotification { get; set => book.Save(Key.FrogIdsNeedNotificationKey, field = value); } =
+        book.LoadIds(Key.FrogIdsNeedNotificationKey, GameConstants.ItemArray.AllFrogIds);
+
+    public Dictionary<FrogId, AbilityId> FrogAbilitys { get; set => book.Save(Key.FrogAbilitysKey, field = value); } =
+        book.LoadMended<Dictionary<FrogId, AbilityId>>(Key.FrogAbilitysKey, [], MendAbilities);
+
+    public List<FoodId> UnlockedFoodIds { get; set => book.Save(Key.UnlockedFoodIdsKey, field = value); } =
+        book.LoadIds(Key.UnlockedFoodIdsKey, GameConstants.ItemArray.AllFoodIds);
+
+    public List<FoodId> BoughtFoodIds { get; set => book.Save(Key.BoughtFoodIdsKey, field = value); } =
+        book.LoadIds(Key.BoughtFoodIdsKey, GameConstants.ItemArray.AllFoodIds);
+
+    public List<FoodId> FoodIdsNeedNotification { get; set => book.Save(Key.FoodIdsNeedNotificationKey, field = value); } =
+        book.LoadIds(Key.FoodIdsNeedNotificationKey, GameConstants.ItemArray.AllFoodIds);
+
+    public FoodId CountryFoodId { get; set => book.Save(Key.CountryFoodIdKey, field = value); } =
+        book.LoadId(Key.CountryFoodIdKey, FoodId.None);
+
+    public List<BoatId> UnlockedBoatIds { get; set => book.Save(Key.UnlockedBoatIdsKey, field = value); } =
+        book.LoadIds(Key.UnlockedBoatIdsKey, GameConstants.ItemArray.AllBoatIds, BoatId.DefaultBoat);
+
+    /// <summary>When each boat's last trial began.</summary>
+    public Dictionary<BoatId, int> TryBoatTime { get; set => book.Save(Key.TryBoatTimeKey, field = value); } =
+        book.LoadMended<Dictionary<BoatId, int>>(Key.TryBoatTimeKey, [], MendTrialTimes);
+
+    public List<DiaryImageId> UnlockedDiaryImages { get; set => book.Save(Key.UnlockedDiaryImagesKey, field = value); } =
+        book.LoadIds(Key.UnlockedDiaryImagesKey, GameConstants.ItemArray.AllDiaryImageIds, DiaryImageId.StartGame);
+
+    public FrogId CurrentFrogId
+    {
+        get => _currentFrog;
+        set
+        {
+            book.Save(Key.CurrentFrogIdKey, _currentFrog = value);
+            EventManager.OnCurrentFrogChangeEventHandler.Raise(value);
+        }
+    }
+
+    /// <summary>Reads as the boat on trial while there is one; setting it chooses the player's own boat.</summary>
+    public BoatId CurrentBoatId
+    {
+        get => _trialBoat == BoatId.DefaultBoat ? _ownedBoat : _trialBoat;
+        set
+        {
+            book.Save(Key.CurrentBoatIdKey, _ownedBoat = value);
+            EventManager.OnCurrentBoatChangeEventHandler.Raise(value);
+        }
+    }
+
+    /// <summary>The boat on trial; the default boat stands for none.</summary>
+    public BoatId CurrentTryBoatId { get => _trialBoat; set => book.Save(Key.CurrentTryBoatIdKey, _trialBoat = value); }
+
+    private static bool ItemsCostShells => GameApplicationManager.Instance is { MoneyToUnlockFood: true, HasRestaurant: true };
+
+    public void SaveFrogIdsNeedNotification() => book.Save(Key.FrogIdsNeedNotificationKey);
+
+    public void SaveFoodIdsNeedNotification() => book.Save(Key.FoodIdsNeedNotificationKey);
+
+    public AbilityId CurrentAbility() => FrogAbilitys.GetValueOrDefault(CurrentFrogId);
+
+    public int FrogPrice(FrogId frog) =>
+        GameApplicationManager.Instance.HasRestaurant ? EquationManager.UnlockFrogCost(UnlockedFrogIds.IndexOf(frog)) : 0;
+
+    public int FoodPrice(FoodId food) =>
+        GameApplicationManager.Instance.HasRestaurant ? EquationManager.UnlockFoodCost(UnlockedFoodIds.IndexOf(food)) : 0;
+
+    public void UnlockFrog(FrogId frog)
+    {
+        if (!Collect(UnlockedFrogIds, Key.UnlockedFrogIdsKey, frog))
+        {
+            return;
+        }
+
+        Collect(FrogIdsNeedNotification, Key.FrogIdsNeedNotificationKey, frog);
+        FrogAbilitys[frog] = GameConstants.ItemArray.GetNextFrogAbilityId();
+        book.Save(Key.FrogAbilitysKey);
+        EventManager.OnFrogUnlockEventHandler.Raise(frog);
+        if (!ItemsCostShells)
+        {
+            BuyFrog(frog);
+        }
+    }
+
+    /// <summary>Raises its event whether or not the frog could be bought.</summary>
+    public void BuyFrog(FrogId frog)
+    {
+        var price = ItemsCostShells && frog != FrogId.GoldFrog ? FrogPrice(frog) : 0;
+        if (UnlockedFrogIds.Contains(frog) && !BoughtFrogIds.Contains(frog) && ShellCount >= price)
+        {
+            // SEAM(services): TrackAction(ActionId.unlock_frog)
+            ShellCount -= price;
+            Collect(BoughtFrogIds, Key.BoughtFrogIdsKey, frog);
+        }
+
+        EventManager.OnBuyFrogEventHandler.Raise(frog);
+    }
+
+    public void ChangeFrog(FrogId frog)
+    {
+        if (BoughtFrogIds.Contains(frog) && frog != CurrentFrogId)
+        {
+            CurrentFrogId = frog;
+        }
+    }
+
+    public void UnlockFood(FoodId food)
+    {
+        if (!Collect(UnlockedFoodIds, Key.UnlockedFoodIdsKey, food))
+        {
+            return;
+        }
+
+        LastUnlockFoodTime = UnlockTimeNow;
+        Collect(FoodIdsNeedNotification, Key.FoodIdsNeedNotificationKey, food);
+        EventManager.OnFoodUnlockEventHandler.Raise(food);
+        if (!ItemsCostShells || FoodPrice(food) == 0)
+        {
+            BuyFood(food);
+        }
+    }
+
+    public void BuyFood(FoodId food)
+    {
+        var price = ItemsCostShells ? FoodPrice(food) : 0;
+        if (UnlockedFoodIds.Contains(food) && !BoughtFoodIds.Contains(food) && ShellCount >= price)
+        {
+            // SEAM(services): TrackAction(ActionId.unlock_food)
+            ShellCount -= price;
+            Collect(BoughtFoodIds, Key.BoughtFoodIdsKey, food);
+            EventManager.OnFoodBoughtEventHandler.Raise(food);
+        }
+    }
+
+    public void UnlockBoat(BoatId boat)
+    {
+        if (Collect(UnlockedBoatIds, Key.UnlockedBoatIdsKey, boat))
+        {
+            LastUnlockFishTime = UnlockTimeNow;
+            EventManager.OnBoatUnlockEventHandler.Raise(boat);
+        }
+    }
+
+    public void ChangeBoat(BoatId boat)
+    {
+        // A boat bought during its own trial is in use already, but has yet to become the player's own.
+        if (UnlockedBoatIds.Contains(boat) && (boat != CurrentBoatId || boat != _ownedBoat))
+        {
+            CurrentBoatId = boat;
+        }
+    }
+
+    /// <summary>Starts the trial of a boat that the player does not own; any other boat ends the trial.</summary>
+    public void SetTryBoatId(BoatId boat)
+    {
+        var startsTrial = Enum.IsDefined(boat) && !UnlockedBoatIds.Contains(boat);
+        CurrentTryBoatId = startsTrial ? boat : BoatId.DefaultBoat;
+        if (startsTrial)
+        {
+            TryBoatTime[boat] = ExtensionMethods.TimeNow();
+            book.Save(Key.TryBoatTimeKey);
+        }
+    }
+
+    public void UnlockDiaryImage(DiaryImageId image)
+    {
+        if (image != DiaryImageId.None && Collect(UnlockedDiaryImages, Key.UnlockedDiaryImagesKey, image))
+        {
+            EventManager.OnDiaryImageUnlockEventHandler.Raise(image);
+        }
+    }
+
+    private static Dictionary<FrogId, AbilityId> MendAbilities(Dictionary<FrogId, AbilityId> stored)
+    {
+        var abilities = stored.Where(entry => Enum.IsDefined(entry.Key) && Enum.IsDefined(entry.Value)).ToDictionary();
+        abilities.TryAdd(FrogId.DefaultFrog, AbilityId.None);
+        abilities.TryAdd(FrogId.GoldFrog, AbilityId.GameplayAddStep);
+        return abilities;
+    }
+
+    private static Dictionary<BoatId, int> MendTrialTimes(Dictionary<BoatId, int> stored)
+    {
+        var now = ExtensionMethods.TimeNow();
+        return GameConstants.ItemArray.AllBoatIds.ToDictionary(
+            boat => boat, boat => stored.TryGetValue(boat, out var began) && now - began >= 0 ? began : now - TryBoatCooldownSeconds);
+    }
+
+    // The keys are separate files, so each may have been lost without the others.
+    private void LoadItemsInUse()
+    {
+        var frog = book.LoadId(Key.CurrentFrogIdKey, FrogId.DefaultFrog);
+        var boat = book.LoadId(Key.CurrentBoatIdKey, BoatId.DefaultBoat);
+        UnlockedFrogIds.AddRange([.. BoughtFrogIds.Except(UnlockedFrogIds)]);
+        UnlockedFoodIds.AddRange([.. BoughtFoodIds.Except(UnlockedFoodIds)]);
+        if (!ItemsCostShells)
+        {
+            BoughtFrogIds.AddRange([.. UnlockedFrogIds.Except(BoughtFrogIds)]);
+            BoughtFoodIds.AddRange([.. UnlockedFoodIds.Except(BoughtFoodIds)]);
+        }
+
+        _currentFrog = BoughtFrogIds.Contains(frog) ? frog : FrogId.DefaultFrog;
+        _ownedBoat = UnlockedBoatIds.Contains(boat) ? boat : BoatId.DefaultBoat;
+        _trialBoat = book.LoadId(Key.CurrentTryBoatIdKey, BoatId.DefaultBoat);
+    }
+
+    /// <summary>Adds an item to a saved collection, and says whether it was new.</summary>
+    private bool Collect<T>(List<T> collection, string key, T item)
+    {
+        if (collection.Contains(item))
+        {
+            return false;
+        }
+
+        collection.Add(item);
+        book.Save(key, collection);
+        return true;
+    }
+}

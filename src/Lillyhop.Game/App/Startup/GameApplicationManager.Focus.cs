@@ -1,0 +1,48 @@
+namespace Lillyhop.Game.App;
+
+public sealed partial class GameApplicationManager
+{
+    private static readonly TimeSpan AbsenceThatEndsASession = TimeSpan.FromMinutes(5);
+
+    private DateTimeOffset _lastFocusTime;
+    private DateTimeOffset _lastLostFocusTime;
+
+    /// <summary>True while another window has the focus.</summary>
+    public bool IsLeftApp { get; private set; }
+
+    private void FollowFocus()
+    {
+        _lastFocusTime = _lastLostFocusTime = Time.Wall;
+        Stage.Current.Input.FocusChanged.Add(hasFocus =>
+        {
+            IsLeftApp = !hasFocus;
+            (hasFocus ? (Action)OnFocusGained : OnFocusLost)();
+        });
+    }
+
+    private void OnFocusGained()
+    {
+        _lastFocusTime = Time.Wall;
+        var absence = _lastFocusTime - _lastLostFocusTime;
+        Log.Info($"left app for {absence.TotalSeconds:0} seconds");
+        if (absence >= AbsenceThatEndsASession && IsInitialized)
+        {
+            PlayerDataManager.Instance.CurrentSessionData.ResetData();
+        }
+    }
+
+    private void OnFocusLost()
+    {
+        _lastLostFocusTime = Time.Wall;
+
+        // The wall clock may have been set back meanwhile.
+        var seconds = Math.Max(0, (int)(_lastLostFocusTime - _lastFocusTime).TotalSeconds);
+        Log.Info($"Focus app for {seconds} seconds");
+        // SEAM(hud): when CurrentLevel?.LevelId is CoreGameplay and the level HUD's alpha is 1: GameplayUI.Instance.PauseGame().
+        if (IsInitialized)
+        {
+            PlayerDataManager.Saved.TotalPlayTime += seconds;
+            // SEAM(services): event quit_app, then action quit_app.
+        }
+    }
+}
