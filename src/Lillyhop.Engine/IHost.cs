@@ -20,7 +20,7 @@ public interface IHost
     /// <summary>Starts rasterising sprites that will be needed soon.</summary>
     void PrepareArt(IEnumerable<Sprite> sprites);
 
-    /// <summary>The sprite's pixels at its declared size, as a PNG file.</summary>
+    /// <summary>The sprite's pixels at its declared size, as a PNG file in which the fully transparent ones are white.</summary>
     byte[] EncodePng(Sprite sprite);
 
     /// <summary>Whether the installed fonts cover every character of a text.</summary>

@@ -26,6 +26,7 @@ internal sealed class DesktopHost(GameWindow window, SvgPainter painter, SaveFol
     public byte[] EncodePng(Sprite sprite)
     {
         using var bitmap = painter.ToBitmap(sprite.Path, (int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
+        bitmap.Pixels = [.. bitmap.Pixels.Select(pixel => pixel.Alpha == 0 ? SKColors.White : pixel)];
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

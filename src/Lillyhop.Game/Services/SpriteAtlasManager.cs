@@ -42,7 +42,7 @@ public sealed partial class SpriteAtlasManager : Node
 
     public Sprite? GetFrogPortraits(FrogId frogId) => FrogPortraitSprites[frogId];
 
-    public Sprite? GetCurrentFrogPortraits() => GetFrogPortraits(FrogId.DefaultFrog); // SEAM(services): the saved current frog.
+    public Sprite? GetCurrentFrogPortraits() => GetFrogPortraits(PlayerDataManager.Saved.CurrentFrogId);
 
     public Sprite? GetBoatPortraits(BoatId boatId) => _boatPortraits[boatId];
 

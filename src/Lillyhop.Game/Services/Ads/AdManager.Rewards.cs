@@ -7,7 +7,7 @@ public sealed partial class AdManager
     private static void RewardThePlayer(RewardAdType reward)
     {
         Log.Info("RewardThePlayer " + reward);
-        // SEAM(services): PlayerDataManager.Instance.OnAdWatched();
+        PlayerDataManager.Instance.OnAdWatched();
         switch (reward)
         {
             case RewardAdType.DoubleStep:
@@ -21,11 +21,11 @@ public sealed partial class AdManager
                 break;
             case RewardAdType.ExtraMissionReward:
                 var powerup = Chance.Rules.Pick(GameConstants.ItemArray.PowerupItemIds);
-                // SEAM(services): AddPowerup(powerup, 1)
+                PlayerDataManager.Saved.CurrentPlayerData.AddPowerup(powerup, 1);
                 // SEAM(maphud): RewardManager.Instance.ShowReward(powerup, false, null);
                 break;
             case RewardAdType.AddEnergy:
-                // SEAM(services): HeartCount++
+                PlayerDataManager.Saved.HeartCount++;
                 // SEAM(maphud): Stage.Find<MapLevelUI>()?.SetHeartText(0);
                 break;
             case RewardAdType.TryBoat:

@@ -32,7 +32,9 @@ public sealed partial class AdManager : Node, IAdListener
 
     public bool ShouldShowInterstitialAd =>
         TimeDifferenceBetweenLastWatchAd > SecondsBetweenAds
-        && InterstitialAdReady; // SEAM(services): HasInterstitialAd, not VIPPurchased, level above LastLevelWithoutInterstitials.
+        && InterstitialAdReady
+        && GameApplicationManager.Instance.HasInterstitialAd
+        && PlayerDataManager.Saved is { VIPPurchased: false, CurrentPlayerData.CurrentLevelId: > LastLevelWithoutInterstitials };
 
     private static int GameSeconds => (int)MathF.Round(Time.Now);
 

@@ -8,20 +8,20 @@ public sealed partial class AnalyticsManager
     private static readonly Parameter GameClock = new("time", () => Time.Now);
 
     // The player's records.
-    private static readonly Parameter SavedDifficulty = new("difficulty", () => null); // SEAM(services): these and the next.
-    private static readonly Parameter SessionGames = new("session_game_count", () => null);
-    private static readonly Parameter SessionTime = new("session_game_time", () => null);
-    private static readonly Parameter WinLoseRun = new("continue_win_lose_count", () => null);
-    private static readonly Parameter Sessions = new("life_game_session_count", () => null);
-    private static readonly Parameter Hearts = new("life_count", () => null);
-    private static readonly Parameter Money = new("current_money", () => null);
-    private static readonly Parameter Purchases = new("purchase_count", () => null);
-    private static readonly Parameter CompletedGames = new("complete_game_count", () => null);
-    private static readonly Parameter Frog = new("frog_id", () => null);
-    private static readonly Parameter Boat = new("fish_id", () => null);
-    private static readonly Parameter LastRoll = new("wheel_index", () => null);
-    private static readonly Parameter LastRollSteps = new("wheel_number", () => null);
-    private static readonly Parameter QuitPage = new("quit_page", () => null);
+    private static readonly Parameter SavedDifficulty = new("difficulty", () => Saved.CurrentDifficulty);
+    private static readonly Parameter SessionGames = new("session_game_count", () => Session.GamePlayCountInCurrentSession);
+    private static readonly Parameter SessionTime = new("session_game_time", () => Session.SessionGameTime);
+    private static readonly Parameter WinLoseRun = new("continue_win_lose_count", () => Saved.WinLoseSequence);
+    private static readonly Parameter Sessions = new("life_game_session_count", () => Saved.TotalSessionCount);
+    private static readonly Parameter Hearts = new("life_count", () => Saved.HeartCount);
+    private static readonly Parameter Money = new("current_money", () => Saved.ShellCount);
+    private static readonly Parameter Purchases = new("purchase_count", () => Saved.TotalPurchaseCount);
+    private static readonly Parameter CompletedGames = new("complete_game_count", () => Saved.CompleteGameCount);
+    private static readonly Parameter Frog = new("frog_id", () => (int)Saved.CurrentFrogId);
+    private static readonly Parameter Boat = new("fish_id", () => (int)Saved.CurrentBoatId);
+    private static readonly Parameter LastRoll = new("wheel_index", () => Saved.CurrentPlayerData.LastRollIndex);
+    private static readonly Parameter LastRollSteps = new("wheel_number", () => Saved.LastExitGameplayData.MoveStep);
+    private static readonly Parameter QuitPage = new("quit_page", () => GameApplicationManager.Instance.QuitPage);
 
     // The map and the tutorial.
     // SEAM(maphud): Stage.Find<MapLevelUI>()?.PopupSpinWheel's current roll index
@@ -60,6 +60,8 @@ public sealed partial class AnalyticsManager
     private static readonly Parameter Difficulty = new("difficulty", () => RunDifficulty.Read() ?? SavedDifficulty.Read());
     private static readonly Parameter RunDeaths = Continues with { Key = "total_die_count" };
     private static readonly Parameter[] AdContext = [SessionGames, WinLoseRun, Sessions, Hearts with { Key = "current_life" }, Money, SessionTime];
+
+    private static SessionData Session => PlayerDataManager.Instance.CurrentSessionData;
 
     /// <summary>How many whole three-star scores a score holds.</summary>
     public static int ScorePercentage(int score, int threeStarScore) => threeStarScore == 0 ? 0 : score / threeStarScore;

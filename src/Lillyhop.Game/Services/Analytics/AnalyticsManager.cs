@@ -22,7 +22,9 @@ public sealed partial class AnalyticsManager : Node
 
     public static AnalyticsManager Instance => Stage.Get<AnalyticsManager>();
 
-    private List<string> ActionList { get; } = []; // SEAM(services): the saved ActionList and VIPPurchased.
+    private static PlayerPresistentData Saved => PlayerDataManager.Saved;
+
+    private static List<string> ActionList => Saved.ActionList;
 
     public void InitAnalyticsManager()
     {
@@ -75,15 +77,29 @@ public sealed partial class AnalyticsManager : Node
         }
 
         ActionList.RemoveRange(0, Math.Max(0, ActionList.Count - MostActions));
+        Saved.SaveActionList();
     }
 
     /// <summary>The recent actions, oldest first.</summary>
     public IReadOnlyList<string> GetActions() => ActionList;
 
-    public void SetUserToNonPaidUser() => _service.SetUserAge(NonPaidUserAge);
+    public void SetUserToNonPaidUser()
+    {
+        if (!Saved.VIPPurchased)
+        {
+            _service.SetUserAge(NonPaidUserAge);
+        }
+    }
 
     /// <summary>Marks the player as paying, for good.</summary>
-    public void SetUserToPaidUser() => _service.SetUserAge(PaidUserAge);
+    public void SetUserToPaidUser()
+    {
+        if (!Saved.VIPPurchased)
+        {
+            _service.SetUserAge(PaidUserAge);
+            Saved.VIPPurchased = true;
+        }
+    }
 
     /// <summary>An event as one line of text.</summary>
     public static string logEvent(EventId eventId, IReadOnlyDictionary<string, object> parameters) =>

@@ -37,9 +37,9 @@ public sealed class AudioManager : Node
 
     public int MoneyLoopSoundCount { get; private set; }
 
-    private static bool IsSoundOn => true; // SEAM(services): the saved SoundOn.
+    private static bool IsSoundOn => PlayerDataManager.Saved.SoundOn;
 
-    private static bool IsMusicOn => true; // SEAM(services): the saved MusicOn.
+    private static bool IsMusicOn => PlayerDataManager.Saved.MusicOn;
 
     public void InitAudioManager()
     {
@@ -48,9 +48,9 @@ public sealed class AudioManager : Node
             _clips[id] = SoundClip.Find(GameConstants.ResourcePath.AudioClipPath + id);
         }
 
-        // SEAM(services): follow the current frog and the music setting.
-        OnCurrentFrogIdChange(FrogId.DefaultFrog);
-        OnMusicOnChange(IsMusicOn);
+        OnCurrentFrogIdChange(PlayerDataManager.Saved.CurrentFrogId);
+        EventManager.OnCurrentFrogChangeEventHandler.Add(this, OnCurrentFrogIdChange);
+        PlayerDataManager.Saved.OnMusicOnChange.Add(this, OnMusicOnChange);
     }
 
     /// <summary>Plays a tune, loop or effect; given a frog, plays that frog's voice instead.</summary>

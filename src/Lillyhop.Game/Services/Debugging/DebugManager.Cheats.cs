@@ -2,11 +2,79 @@ namespace Lillyhop.Game.Services;
 
 public sealed partial class DebugManager
 {
-    private (string Caption, Action Act)[] Cheats => [("Difficulty", OpenDifficultyMenu)]; // SEAM(services): the cheats.
+    private static PlayerPresistentData Saved => PlayerDataManager.Saved;
 
-    public void ChangeDifficulty(int difficulty) => (HiddenMenu.Active, DifficultyMenu.Active) = (false, false);
+    private (string Caption, Action Act)[] Cheats =>
+    [
+        ("Difficulty", OpenDifficultyMenu),
+        ("Win level", WinLevelNow),
+        ("More money", MoreMoney),
+        ("One heart", MoreHeart),
+        ("More items", MoreItem),
+        ("All frogs", UnlockAllFrog),
+        ("All foods", UnlockAllFood),
+        ("All boats", UnlockAllBoat),
+        ("All photos", UnlockAllDiaryImage),
+        ("All restaurants", UnlockAllRestaurant),
+        ("All landmarks", UnlockAllLandMarks),
+        ("Delete saves", DeleteAllData),
+    ];
+
+    public void ChangeDifficulty(int difficulty)
+    {
+        Saved.CurrentDifficulty = difficulty;
+        (HiddenMenu.Active, DifficultyMenu.Active) = (false, false);
+    }
+
+    public void MoreMoney()
+    {
+        Saved.ShellCount += 10000;
+        Saved.GemCount += 10000;
+    }
+
+    public void MoreHeart() => Saved.HeartCount++;
+
+    public void MoreItem()
+    {
+        foreach (var powerup in GameConstants.ItemArray.AllPowerIds)
+        {
+            Saved.CurrentPlayerData.AddPowerup(powerup, 1);
+        }
+
+        Saved.AirTicketCount += 10;
+    }
+
+    public void WinLevelNow()
+    {
+        // SEAM(hud): if (Stage.Find<GameplayManager>() is in progress) { its PlayerGoalDistance = 0; its playerWinTheGame(); }
+    }
+
+    public void UnlockAllFrog() => PlayerDataManager.Instance.UnlockAllFrog();
+
+    public void UnlockAllFood() => PlayerDataManager.Instance.UnlockAllFood();
+
+    public void UnlockAllBoat() => PlayerDataManager.Instance.UnlockAllBoat();
+
+    public void UnlockAllDiaryImage() => Saved.UnlockedDiaryImages = [.. GameConstants.ItemArray.AllDiaryImageIds];
+
+    public void UnlockAllRestaurant() => UnlockNodes(TravelNodeType.Restaurant);
+
+    public void UnlockAllLandMarks()
+    {
+        UnlockNodes(TravelNodeType.LandMark);
+        Saved.SaveCurrentPlayerData();
+    }
+
+    public void DeleteAllData() => Saved.DeleteAllPlayerData();
 
     public void OnV2ToggleChange()
     {
+        GameApplicationManager.Instance.UseGameplayV2 = V2Toggle.IsOn;
+        // SEAM(river): DatabaseManager.Instance.LoadGameLevelSectionData();
+    }
+
+    private static void UnlockNodes(TravelNodeType type)
+    {
+        // SEAM(globe): PlayerDataManager.Instance.SaveNode for each node of this type in Stage.Find<MapSectionRuntime>()?.TravelNodes ?? []
     }
 }

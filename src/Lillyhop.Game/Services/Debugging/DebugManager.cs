@@ -21,6 +21,7 @@ public sealed partial class DebugManager : Canvas, IUpdatable
         BuildLayout();
         LogToggle.Changed.Add(_ => OpenLog());
         ConsoleToggle.Changed.Add(_ => OpenMyConsole());
+        V2Toggle.SetQuietly(GameApplicationManager.Instance.UseGameplayV2);
         V2Toggle.Changed.Add(_ => OnV2ToggleChange());
         Stage.Register(this);
     }
@@ -59,9 +60,10 @@ public sealed partial class DebugManager : Canvas, IUpdatable
         var stamp = Stopwatch.GetTimestamp();
         _deltaTime += ((float)Stopwatch.GetElapsedTime(_lastFrameStamp, stamp).TotalSeconds - _deltaTime) * 0.1f;
         _lastFrameStamp = stamp;
-        if (LogToggle.IsOn) // SEAM(services): unless IsLoading; the saved difficulty.
+        if (LogToggle.IsOn && !GameApplicationManager.Instance.IsLoading)
         {
-            LogText.Text = $"{DescribeFrameTime(_deltaTime)}\nCurrentDifficulty:{0}\nButtonLockCount ={OverrideButton.ButtonLockCount}";
+            LogText.Text = $"{DescribeFrameTime(_deltaTime)}\nCurrentDifficulty:{Saved.CurrentDifficulty}\n"
+                + $"ButtonLockCount ={OverrideButton.ButtonLockCount}";
         }
     }
 

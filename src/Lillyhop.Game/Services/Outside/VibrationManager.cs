@@ -14,7 +14,7 @@ public sealed class VibrationManager : Node
 
     public static VibrationManager Instance => Stage.Get<VibrationManager>();
 
-    private static bool IsVibrationOn => true; // SEAM(services): the saved VibrationOn.
+    private static bool IsVibrationOn => PlayerDataManager.Saved.VibrationOn;
 
     /// <param name="force">Vibrates plainly on a device that cannot give impacts.</param>
     public void VibrateLight(bool force = false) => Vibrate(HapticImpact.Light, force);
