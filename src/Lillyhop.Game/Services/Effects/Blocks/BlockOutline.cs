@@ -3,7 +3,7 @@ namespace Lillyhop.Game.Services;
 /// <summary>A bright frame that travels with a block until its owner takes it off.</summary>
 public class BlockOutline : GameVisualEffect
 {
-    public BlockOutline() => Frame = Add(new SpriteNode(Emitters.Art("Outline")).Scaled(0.94f));
+    public BlockOutline() => Frame = Add(new SpriteNode(Emitters.Art("Outline")).Scaled(1.2f));
 
     protected SpriteNode Frame { get; }
 

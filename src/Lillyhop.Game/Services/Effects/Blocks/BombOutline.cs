@@ -7,7 +7,7 @@ public sealed class BombOutline : BlockOutline
 
     public BombOutline()
     {
-        var rays = new SpriteNode(Emitters.Art("Rays")).Glowing().Tinted(Emitters.Gold).Scaled(0.95f);
+        var rays = new SpriteNode(Emitters.Art("Rays")).Glowing().Tinted(Emitters.Gold).Scaled(1.2f);
         var pulse = new Clip(2.4f, loops: true)
             .Track(angle => rays.Angle = angle, new Curve((0, 0), (1, -120)))
             .Track(alpha => Frame.Alpha = alpha, (0, 1), (0.25f, 0.45f), (0.5f, 1), (0.75f, 0.45f), (1, 1));

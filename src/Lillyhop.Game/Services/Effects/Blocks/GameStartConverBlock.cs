@@ -6,7 +6,7 @@ public sealed class GameStartConverBlock : BoardEffect
     private const float StartScale = 10;
     private const float Linger = 0.1f;
 
-    private readonly SpriteNode _booster = new();
+    private readonly SpriteNode _booster = CellPicture();
     private readonly EmitterSet _aim = new(Emitters.Inrush(50, 2.2f));
 
     public GameStartConverBlock() => this.With(_aim, _booster);

@@ -5,6 +5,8 @@ namespace Lillyhop.Game.Services;
 /// <summary>A block pops and its pieces tumble down.</summary>
 public sealed class ThreeMatchBlockNormalErase : BoardEffect
 {
+    private const float PopTime = 0.13f;
+
     private static readonly Dictionary<ThreeMatchBlockColor, Gradient> ShardColors = new()
     {
         [ThreeMatchBlockColor.Red] = new(Theme.Red, Color.Hex(0xff7a7a)),
@@ -15,20 +17,29 @@ public sealed class ThreeMatchBlockNormalErase : BoardEffect
         [ThreeMatchBlockColor.Orange] = new(Theme.Orange, Color.Hex(0xffbf70)),
     };
 
+    private readonly SpriteNode _block = CellPicture();
     private readonly ParticleEmitter _flash = Emitters.Flash(2.4f);
-    private readonly ParticleEmitter _shards = Emitters.Shards(7);
+    private readonly ParticleEmitter _shards = Emitters.Shards(6);
     private readonly EmitterSet _burst;
 
     public ThreeMatchBlockNormalErase() =>
-        _burst = Add(new EmitterSet(_flash, Emitters.Ring(1.6f, 0.22f), _shards, Emitters.Twinkles(2, 0.9f, 0.4f)));
+        this.With(_block, _burst = new EmitterSet(_flash, Emitters.Ring(1.9f, 0.22f), _shards, Emitters.Twinkles(2, 0.9f, 0.4f)));
 
-    public void InitEffect(ThreeMatchBlockColor color) => Burst(ShardColors.GetValueOrDefault(color, Gradient.White), GetColorByBlockColor(color));
+    public void InitEffect(ThreeMatchBlockColor color)
+    {
+        Burst(ShardColors.GetValueOrDefault(color, Gradient.White), GetColorByBlockColor(color));
+        if (ShardColors.ContainsKey(color))
+        {
+            (_block.Sprite, _block.LocalScale) = (BlockSprite(ThreeMatchBlockType.Normal, color), new Vector3(1.15f, 0.95f, 1));
+            _block.ScaleTo(0, PopTime, Ease.InBack);
+        }
+    }
 
     public void InitEffect(Color color) => Burst(new Gradient(color), color);
 
     private void Burst(Gradient shards, Color flash)
     {
-        (_shards.StartColor, _flash.Color) = (shards, Color.Lerp(flash, Color.White, 0.35f));
+        (_shards.StartColor, _flash.Color, _block.Sprite) = (shards, Color.Lerp(flash, Color.White, 0.35f), null);
         _burst.Play();
     }
 }

@@ -8,10 +8,10 @@ public abstract class BoosterSwirl : BoardEffect
     private const float Orbit = 0.5f;
 
     private readonly Node _pivot = new() { Order = 2 };
-    private readonly SpriteNode _first = new();
-    private readonly SpriteNode _second = new();
-    private readonly SpriteNode _wake = new SpriteNode(Emitters.Art("Swirl")) { FlipX = true }.Tinted(Emitters.Gold);
-    private readonly SpriteNode _glow = new SpriteNode(Emitters.Art("Glow")).Glowing().Tinted(Emitters.Gold).Scaled(2.4f);
+    private readonly SpriteNode _first = CellPicture();
+    private readonly SpriteNode _second = CellPicture();
+    private readonly SpriteNode _wake = new SpriteNode(Emitters.Art("Swirl")) { FlipX = true }.Tinted(Theme.Cream);
+    private readonly SpriteNode _gloom = Emitters.Gloom(3.4f);
     private readonly EmitterSet _sparks = new(Emitters.Stars(0, 2.4f, 0.45f).Trailing(28), Emitters.Inrush(30, 2.8f));
     private readonly float _pause;
     private readonly float _linger;
@@ -21,7 +21,8 @@ public abstract class BoosterSwirl : BoardEffect
     protected BoosterSwirl(float pause, float linger)
     {
         (_pause, _linger) = (pause, linger);
-        this.With(_sparks, _pivot.With(_wake.With(_glow), _first, _second));
+        _gloom.Order = -3;
+        this.With(_sparks, _pivot.With(_wake.With(_gloom), _first, _second));
     }
 
     public override void OnEffectSpawned(Vector3 spawnWorldPosition, float liveTime, Action? onEffectDestroy) =>
@@ -31,7 +32,7 @@ public abstract class BoosterSwirl : BoardEffect
     {
         (_first.Sprite, _second.Sprite, _wake.Scale) = (first, second, 0);
         _first.LocalPosition = _second.LocalPosition = Vector3.Zero;
-        _first.Scale = _second.Scale = 1.3f;
+        _first.Scale = _second.Scale = 1.15f;
         CombineTween(duration);
         _sparks.Play(duration - FuseTime);
 

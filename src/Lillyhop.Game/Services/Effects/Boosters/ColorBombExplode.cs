@@ -5,12 +5,18 @@ namespace Lillyhop.Game.Services;
 /// <summary>A colour bomb rattles and spins up while it picks out its blocks.</summary>
 public sealed class ColorBombExplode : BoardEffect
 {
-    private readonly SpriteNode _bomb = new() { Order = 2 };
+    private readonly SpriteNode _bomb = CellPicture();
     private readonly SpriteNode _rays = new SpriteNode(Emitters.Art("Rays")).Glowing();
     private readonly ParticleEmitter _pulses = Emitters.Ring(3.6f, 0.3f).Trailing(1 / ColorBombTimePerBlock, scatter: 0);
     private readonly EmitterSet _charge;
 
-    public ColorBombExplode() => this.With(_rays, _charge = new EmitterSet(_pulses, Emitters.Inrush(40, 2.4f)), _bomb);
+    public ColorBombExplode()
+    {
+        // The bomb stays in front of its own lightning.
+        _bomb.Order = 1;
+        _charge = new EmitterSet(_pulses, Emitters.Inrush(40, 2.4f));
+        this.With(Emitters.Gloom(5), _rays, _charge, _bomb);
+    }
 
     public void InitEffect(float duration, ThreeMatchBlockColor color)
     {
@@ -18,7 +24,7 @@ public sealed class ColorBombExplode : BoardEffect
         (_rays.Scale, _rays.Angle) = (1, 0);
         _rays.Color = _pulses.Color = GetColorByBlockColor(color);
         _bomb.Shake(new Vector2(0.12f), duration, vibrato: 50, fadeOut: false); // SEAM(effects): ThreeMatchTweening.ColorBombShake
-        Tween.Together(_bomb.ScaleTo(1.7f, duration), _rays.ScaleTo(3, duration), _rays.SpinTo(-240 * duration, duration, Ease.InSine));
+        Tween.Together(_bomb.ScaleTo(1.5f, duration), _rays.ScaleTo(3, duration), _rays.SpinTo(-240 * duration, duration, Ease.InSine));
         _charge.Play(duration - ColorBombAnimationTimeBeforeEraseStart);
     }
 }

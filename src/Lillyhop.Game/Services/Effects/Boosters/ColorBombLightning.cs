@@ -25,13 +25,13 @@ public sealed class ColorBombLightning : BoardEffect
     public void InitEffect(Vector3 endPosition, ThreeMatchBlockColor blockColor, float moveTime)
     {
         var color = GetColorByBlockColor(blockColor);
-        (_end.LocalPosition, _frame.Scale, _glow.Color, _bolt.Alpha) = (Vector3.Zero, 0, color.WithAlpha(0.7f), 1);
-        _bolt.Strike(color, width: 0.55f * Scale);
+        (_end.LocalPosition, _frame.Scale, _glow.Color, _bolt.Alpha) = (Vector3.Zero, 0, color.WithAlpha(0.5f), 1);
+        _bolt.Strike(color, width: 0.8f * Scale);
         _sparks.Play(LiveTime);
 
         // A bolt dims once it has struck, so that the newest stands out among a dozen.
-        Tween.Together(_end.MoveTo(endPosition, moveTime), _frame.ScaleTo(0.95f, moveTime, Ease.InQuad))
-            .Append(_bolt.FadeTo(0.6f, 0.3f))
+        Tween.Together(_end.MoveTo(endPosition, moveTime), _frame.ScaleTo(1.25f, moveTime, Ease.InQuad))
+            .Append(_bolt.FadeTo(0.75f, 0.3f))
             .OwnedBy(this);
     }
 

@@ -7,8 +7,8 @@ public sealed class MegaBombExplode : BoardEffect
 {
     private const float TotalTime = 1.5f;
 
-    private readonly SpriteNode _bomb = new();
-    private readonly SpriteNode _heat = new(Emitters.Art("BombHeat"));
+    private readonly SpriteNode _bomb = CellPicture();
+    private readonly SpriteNode _heat = CellPicture(Sprite.Load(Emitters.Art("BombHeat")));
     private readonly EmitterSet _charge = new(Emitters.Inrush(90, 6));
     private readonly EmitterSet _blast = new(
         Emitters.Rays(18, 0.6f).Tinted(Emitters.Ember),

@@ -5,7 +5,7 @@ public sealed class MegaColorBomb : BoardEffect
 {
     private const float CollapseTime = 0.12f;
 
-    private readonly SpriteNode _orb = new();
+    private readonly SpriteNode _orb = CellPicture();
     private readonly SpriteNode _rays = new SpriteNode(Emitters.Art("Rays")).Glowing();
     private readonly Node _core = new();
     private readonly EmitterSet _battery = new(Emitters.Inrush(130, 6.5f).Colored(Emitters.Rainbow), Emitters.Flash(6).Trailing(7, 0));
@@ -19,7 +19,7 @@ public sealed class MegaColorBomb : BoardEffect
         Emitters.Twinkles(30, 8, 0.95f),
     ]);
 
-    public MegaColorBomb() => this.With(_battery, _core.With(_rays.Scaled(1.6f), _orb), _shockWave);
+    public MegaColorBomb() => this.With(_battery, _core.With(Emitters.Gloom(4), _rays.Scaled(1.6f), _orb), _shockWave);
 
     public override void OnEffectSpawned(Vector3 spawnWorldPosition, float liveTime, Action? onEffectDestroy)
     {

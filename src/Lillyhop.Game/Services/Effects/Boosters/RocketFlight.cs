@@ -8,7 +8,7 @@ public abstract class RocketFlight : BoardEffect
     private readonly Vector3 _axis;
     private readonly Half[] _halves;
     private readonly SpriteNode _scorch = new SpriteNode(Emitters.Art("Beam")).Glowing().Tinted(Emitters.Gold);
-    private readonly EmitterSet _launch = new(Emitters.Flash(3.6f), Emitters.Ring(2.8f, 0.3f), Emitters.Fireball(2, 0.22f), Emitters.Sparks(10, 1.8f));
+    private readonly EmitterSet _launch = new(Emitters.Flash(3.6f), Emitters.Ring(2.8f, 0.3f), Emitters.Fireball(2.6f, 0.22f), Emitters.Sparks(10, 1.8f));
 
     protected RocketFlight(float degrees)
     {
@@ -47,17 +47,17 @@ public abstract class RocketFlight : BoardEffect
     private sealed class Half : Node
     {
         private readonly SpriteNode _rocket = new(Emitters.Art("Rocket")) { Pivot = new Vector2(0.62f, 0.5f) };
-        private readonly ParticleEmitter _smoke = Emitters.Smoke(0, 0.35f, 0.95f).Trailing(70, scatter: 0.45f).At(-0.8f, 0);
+        private readonly ParticleEmitter _smoke = Emitters.Smoke(0, 0.35f, 0.95f).Trailing(70, scatter: 0.45f).At(-1.2f, 0);
         private readonly EmitterSet _trail;
 
         public Half() => this.With(_trail = new EmitterSet(_smoke, Emitters.Stars(0, 0.9f, 0.5f).Trailing(40)), _rocket);
 
         public void Fly(Vector3 target, float seconds, float smokeSeconds)
         {
-            (LocalPosition, _rocket.IsShown, _rocket.LocalScale) = (Vector3.Zero, true, new Vector3(0.6f, 1.5f, 1));
+            (LocalPosition, _rocket.IsShown, _rocket.LocalScale) = (Vector3.Zero, true, new Vector3(0.8f, 1.8f, 1));
             _smoke.Lifetime = (smokeSeconds * 0.7f, smokeSeconds);
             _trail.Play(seconds);
-            Tween.Together(this.MoveTo(target, seconds, Ease.Linear), _rocket.ScaleTo(new Vector3(1.35f, 1.1f, 1), seconds / 4))
+            Tween.Together(this.MoveTo(target, seconds, Ease.Linear), _rocket.ScaleTo(new Vector3(1.7f, 1.4f, 1), seconds / 4))
                 .OnComplete(() => _rocket.IsShown = false);
         }
     }

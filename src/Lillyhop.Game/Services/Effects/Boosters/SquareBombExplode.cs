@@ -5,12 +5,12 @@ public sealed class SquareBombExplode : BoardEffect
 {
     private const float Fuse = 0.05f;
 
-    private readonly SpriteNode _bomb = new();
+    private readonly SpriteNode _bomb = CellPicture();
     private readonly EmitterSet _blast = new(
-        Emitters.Smoke(14, 2.1f, 1.9f, 0.44f).Colored(new Gradient(Color.Hex(0xffd9a8), Color.White)).After(Fuse),
-        Emitters.Ring(6.4f, 0.4f).After(Fuse),
-        Emitters.Fireball(5.4f, 0.36f).After(Fuse),
-        Emitters.Flash(8).Tinted(Emitters.Gold).After(Fuse),
+        Emitters.Smoke(14, 2.4f, 2.1f, 0.44f).Colored(new Gradient(Color.Hex(0xffd9a8), Color.White)).After(Fuse),
+        Emitters.Ring(7, 0.4f).After(Fuse),
+        Emitters.Fireball(6.2f, 0.4f).After(Fuse),
+        Emitters.Flash(7, 0.18f).Tinted(Emitters.Gold).After(Fuse),
         Emitters.Sparks(22, 3.8f).After(Fuse));
 
     public SquareBombExplode() => this.With(_bomb, _blast);

@@ -1,3 +1,5 @@
+using static Lillyhop.Game.App.GameConstants.ThreeMatchGameplay;
+
 namespace Lillyhop.Game.Services;
 
 /// <summary>An effect over the board, drawn for a block of scale 1 and scaled to the level's blocks when it is placed.</summary>
@@ -12,6 +14,8 @@ public abstract class BoardEffect : GameVisualEffect
     }
 
     protected static void Sound(AudioId sound) => AudioManager.Instance.TryAddPlayThreeMatchEndFrameSound(sound);
+
+    protected static SpriteNode CellPicture(Sprite? sprite = null, int cells = 1) => new(sprite) { Size = new Vector2(cells * DefaultBlockSize) };
 
     protected static Sprite? BlockSprite(ThreeMatchBlockType type, ThreeMatchBlockColor color = ThreeMatchBlockColor.None) =>
         SpriteAtlasManager.Instance.GetThreeMatchBlockSprite(type, color);

@@ -10,7 +10,7 @@ public static class Emitters
     public static readonly Gradient Water = new(Theme.Blue, Frost, Color.White);
     public static readonly Gradient Rainbow = new(Theme.Red, Theme.Orange, Theme.Yellow, Theme.Green, Theme.Blue, Theme.Purple);
 
-    private static readonly Curve Swell = new((0, 0.2f), (1, 1)) { Ease = Ease.OutCubic };
+    private static readonly Curve Swell = new((0, 0.35f), (1, 1)) { Ease = Ease.OutCubic };
     private static readonly Curve Pop = new((0, 0.4f), (0.2f, 1), (1, 0)) { Ease = Ease.OutSine };
     private static readonly Curve Billow = new((0, 0.45f), (0.25f, 1), (0.55f, 0.85f), (1, 0));
     private static readonly Curve ShrinkLate = new((0, 1), (0.65f, 0.9f), (1, 0));
@@ -24,6 +24,9 @@ public static class Emitters
     /// <summary>One picture that swells and fades.</summary>
     public static ParticleEmitter Bloom(string art, float size, float seconds) =>
         new(Art(art)) { Burst = 1, Size = size, Lifetime = seconds, StartAngle = (0, 360), SizeOverLife = Swell, AlphaOverLife = Fade };
+
+    /// <summary>A pool of shadow, against which light shows even over the brightest blocks.</summary>
+    public static SpriteNode Gloom(float size) => new SpriteNode(Art("Glow")).Tinted(Theme.Ink).Scaled(size);
 
     public static ParticleEmitter Flash(float size, float seconds = 0.22f) => Bloom("Glow", size, seconds).Glowing();
 
@@ -52,7 +55,7 @@ public static class Emitters
     };
 
     public static ParticleEmitter Shards(int count, float seconds = 0.8f) =>
-        Debris(count, (0.3f, 0.58f), seconds, Art("Shard1"), Art("Shard2"), Art("Shard3"));
+        Debris(count, (0.42f, 0.78f), seconds, Art("Shard1"), Art("Shard2"), Art("Shard3"));
 
     /// <summary>Streaks that shoot out as far as a reach.</summary>
     public static ParticleEmitter Sparks(int count, float reach, float seconds = 0.4f)
@@ -63,10 +66,10 @@ public static class Emitters
     }
 
     public static ParticleEmitter Twinkles(int count, float reach, float seconds = 0.5f) =>
-        Spray(count, reach, (0.3f, 0.7f), seconds, Art("Sparkle")).Spinning((-120, 120));
+        Spray(count, reach, (0.4f, 0.9f), seconds, Art("Sparkle")).Spinning((-120, 120));
 
     public static ParticleEmitter Stars(int count, float reach, float seconds = 0.6f) =>
-        Spray(count, reach, (0.3f, 0.65f), seconds, Art("Star")).Spinning((-320, 320)).Colored(Fire).Falling(3);
+        Spray(count, reach, (0.4f, 0.8f), seconds, Art("Star")).Spinning((-320, 320)).Colored(Fire).Falling(3);
 
     public static ParticleEmitter Smoke(int count, float reach, float size, float seconds = 0.45f)
     {
@@ -77,7 +80,7 @@ public static class Emitters
 
     public static ParticleEmitter Drops(int count, float reach, float seconds = 0.5f)
     {
-        var drops = Spray(count, reach, (0.25f, 0.5f), seconds, Art("Drop")).Colored(Water).Falling(6);
+        var drops = Spray(count, reach, (0.35f, 0.65f), seconds, Art("Drop")).Colored(Water).Falling(6);
         (drops.PointsAlongThrow, drops.SizeOverLife) = (true, ShrinkLate);
         return drops;
     }

@@ -9,7 +9,8 @@ public sealed class LightningBolt : Node, IUpdatable
     private static readonly Curve Taper = new((0, 1), (1, 0.2f));
 
     private readonly Node _end;
-    private readonly LineNode _halo = Line().Glowing();
+    private readonly LineNode _shadow = Line().Tinted(Theme.Ink.WithAlpha(0.8f));
+    private readonly LineNode _halo = Line();
     private readonly LineNode _core = Line();
     private readonly LineNode[] _forks = [Line(), Line(), Line()];
     private int _frame;
@@ -17,16 +18,16 @@ public sealed class LightningBolt : Node, IUpdatable
     public LightningBolt(Node end)
     {
         _end = end;
-        this.With(_halo).With(_forks).With(_core);
+        this.With(_shadow, _halo).With(_forks).With(_core);
         Array.ForEach(_forks, static fork => fork.WidthAlong = Taper);
     }
 
     public void Strike(Color color, float width)
     {
-        (_halo.Color, _halo.Width, _core.Width, _frame) = (color, width, width * 0.34f, 0);
+        (_halo.Color, _halo.Width, _shadow.Width, _core.Width, _frame) = (color, width, width * 1.5f, width * 0.4f, 0);
         foreach (var fork in _forks)
         {
-            (fork.Color, fork.Width) = (Color.Lerp(color, Color.White, 0.6f), width * 0.3f);
+            (fork.Color, fork.Width) = (Color.Lerp(color, Color.White, 0.6f), width * 0.4f);
         }
 
         Reshape();
@@ -53,6 +54,7 @@ public sealed class LightningBolt : Node, IUpdatable
             _core.Points.Add(span * joint / Joints + across * swing);
         }
 
+        _shadow.SetPoints(_core.Points);
         _halo.SetPoints(_core.Points);
         foreach (var fork in _forks)
         {

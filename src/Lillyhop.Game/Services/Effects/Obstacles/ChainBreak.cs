@@ -3,7 +3,7 @@ namespace Lillyhop.Game.Services;
 /// <summary>A chain snaps, and its links fly off to its own side.</summary>
 public sealed class ChainBreak : BoardEffect
 {
-    private readonly ParticleEmitter _links = Emitters.Debris(6, (0.4f, 0.5f), 0.95f, Emitters.Art("Link"));
+    private readonly ParticleEmitter _links = Emitters.Debris(6, (0.5f, 0.62f), 0.95f, Emitters.Art("Link"));
     private readonly EmitterSet _burst;
 
     public ChainBreak() => _burst = Add(new EmitterSet(Emitters.Flash(2), Emitters.Sparks(9, 1.3f, 0.3f), _links));

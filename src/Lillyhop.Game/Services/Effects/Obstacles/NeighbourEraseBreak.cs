@@ -3,8 +3,8 @@ namespace Lillyhop.Game.Services;
 /// <summary>A bag bursts into scraps and a puff of its own colour.</summary>
 public sealed class NeighbourEraseBreak : BoardEffect
 {
-    private readonly ParticleEmitter _dust = Emitters.Smoke(7, 1, 1.05f, 0.48f);
-    private readonly ParticleEmitter _scraps = Emitters.Debris(12, (0.3f, 0.52f), 0.5f, Emitters.Art("Confetti")).Aimed((-30, 210));
+    private readonly ParticleEmitter _dust = Emitters.Smoke(7, 1.1f, 1.25f, 0.48f);
+    private readonly ParticleEmitter _scraps = Emitters.Debris(12, (0.4f, 0.68f), 0.5f, Emitters.Art("Confetti")).Aimed((-30, 210));
     private readonly EmitterSet _burst;
 
     public NeighbourEraseBreak() => _burst = Add(new EmitterSet(_dust, Emitters.Ring(2.2f, 0.28f), _scraps, Emitters.Twinkles(4, 1.2f, 0.45f)));

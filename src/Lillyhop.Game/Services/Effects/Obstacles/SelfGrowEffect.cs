@@ -1,11 +1,9 @@
-using static Lillyhop.Game.App.GameConstants.ThreeMatchGameplay;
-
 namespace Lillyhop.Game.Services;
 
 /// <summary>Gum oozes over the next cell and snaps back, leaving a piece of itself there.</summary>
 public sealed class SelfGrowEffect : BoardEffect
 {
-    private readonly SpriteNode _gum = new(Emitters.Art("Gum")) { Size = new Vector2(DefaultBlockSize) };
+    private readonly SpriteNode _gum = CellPicture(Sprite.Load(Emitters.Art("Gum")));
 
     public SelfGrowEffect() => Add(_gum);
 

@@ -10,13 +10,13 @@ public abstract class ShellCatch : BoardEffect
     private readonly ClipPlayer _animator = new();
     private readonly Clip _catch;
     private readonly EmitterSet _splash = new(Emitters.Ring(2.6f).Tinted(Emitters.Frost), Emitters.Drops(12, 1.7f).Aimed((10, 170)));
-    private readonly EmitterSet _cheer = new(Emitters.Stars(7, 1.6f).After(CatchTime), Emitters.Flash(3).After(CatchTime));
+    private readonly EmitterSet _cheer = new(Emitters.Stars(7, 1.6f).After(CatchTime), Emitters.Ring(2.6f).After(CatchTime));
 
     protected ShellCatch(ThreeMatchBlockType type)
     {
         var cells = BlockRowSize(type);
         var middle = (cells - 1) * DefaultBlockSize / 2;
-        var shell = new SpriteNode(BlockSprite(type));
+        var shell = CellPicture(BlockSprite(type), cells);
         var crab = new SpriteNode("Sprites/Character/Crab") { Size = new Vector2(2.1f), Pivot = Anchors.Bottom }.At(0, -3.1f);
         _catch = new Clip(1)
             .Track(y => shell.At(0, middle + y), (0, 0), (0.1f, 0.15f), (CatchTime, -0.9f), (0.55f, -1.15f), (0.84f, 0.45f), (1, 0))

@@ -8,7 +8,7 @@ public sealed class Shovel : BoardEffect
     /// <summary>How high the shovel is raised over its cell, in the effect's own units.</summary>
     private const float Lift = 1.4f;
 
-    private readonly SpriteNode _shovel = new(Emitters.Art("Shovel")) { Size = new Vector2(1.5f, 1.7f) };
+    private readonly SpriteNode _shovel = new(Emitters.Art("Shovel")) { Size = new Vector2(1.76f, 2), Pivot = new Vector2(0.5f, 0.42f) };
     private readonly EmitterSet _trail = new(Emitters.Twinkles(0, 0.3f).Trailing(22, scatter: 0.7f).Colored(Emitters.Fire));
     private readonly EmitterSet _dirt = new EmitterSet(
         Emitters.Smoke(7, 1.1f, 1.1f, 0.6f).Tinted(Color.Hex(0xffe9c2)),
