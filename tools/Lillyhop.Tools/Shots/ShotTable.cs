@@ -19,6 +19,7 @@ internal static class ShotTable
         .. MapHudShots.All,
         .. MenuShots.All,
         .. RiverShots.All,
+        .. ServiceShots.All,
         .. TextShots.All,
         .. WidgetShots.All,
         .. SpriteSheetShots.All,

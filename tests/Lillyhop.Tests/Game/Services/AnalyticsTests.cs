@@ -1,0 +1,62 @@
+namespace Lillyhop.Tests.Game.Services;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void The_last_fifteen_actions_are_kept_without_repeats_other_than_purchases()
+    {
+        using var game = Playthrough.InScene("widgets");
+        var analytics = AnalyticsManager.Instance;
+        for (var round = 0; round < 4; round++)
+        {
+            analytics.TrackAction(ActionId.roll_wheel);
+            analytics.TrackAction(ActionId.roll_wheel);
+            analytics.TrackAction(ActionId.purchase_, "a");
+            analytics.TrackAction(ActionId.purchase_, "a");
+            analytics.TrackAction(ActionId.win_a_game);
+        }
+
+        game.Restart();
+        Assert.Equal(15, game.Player.ActionList.Count);
+        Assert.Equal(["purchase_a", "purchase_a", "win_a_game", "roll_wheel", "purchase_a"], game.Player.ActionList[..5]);
+    }
+
+    [Fact]
+    public void Leaving_the_game_is_reported_with_its_standard_parameters_as_values_and_as_texts()
+    {
+        using var game = Playthrough.InScene("widgets");
+
+        game.SetFocus(false);
+
+        Assert.Equal(
+            """{"difficulty":3,"session_game_count":0,"continue_win_lose_count":0,"quit_page":"","life_count":5,"action1":"start_app"}""",
+            game.Reports(EventId.quit_app).Single().ToJsonString());
+        Assert.Equal("5", (string?)game.AnalyticsLines.Last()["parameters"]!["life_count"]);
+    }
+
+    [Fact]
+    public void Any_event_can_be_reported_where_there_is_no_level()
+    {
+        using var game = Playthrough.InScene("widgets");
+
+        Assert.All(Enum.GetValues<EventId>(), id =>
+        {
+            AnalyticsManager.Instance.TrackEvent(id, ("own", FrogId.CookFrog));
+            Assert.Equal("CookFrog", (string?)game.Reports(id)[^1][0]);
+        });
+    }
+
+    [Fact]
+    public void No_key_reaches_the_log_or_the_file()
+    {
+        using var game = new StageDriver();
+        var written = new List<string>();
+        game.Stage.Logged.Add(entry => written.Add(entry.Message));
+        FirstScene.Build(game.Stage, new LaunchOptions { Scene = "widgets" });
+        game.Seconds(2);
+        written.Add(System.Text.Encoding.UTF8.GetString(game.Host.OpenFolder(AnalyticsJournal.FolderName).Read(AnalyticsJournal.FileName)));
+
+        Assert.Contains(written, line => line.StartsWith("Push:"));
+        Assert.All(Enum.GetValues<ServiceKey>(), key => Assert.DoesNotContain(ServiceSettings.Current.Key(key), string.Concat(written)));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lillyhop.Tests.Game.Services;
+
+public sealed class DebugPanelTests
+{
+    [Fact]
+    public void The_panel_is_out_of_reach_unless_asked_for()
+    {
+        using var game = Playthrough.InScene("widgets");
+
+        Assert.False(game.CanReach(DebugManager.Instance.MenuButton));
+    }
+
+    [Fact]
+    public void Every_cheat_works_under_the_click_lock_and_without_a_map_and_deleted_saves_stay_deleted()
+    {
+        using var game = Playthrough.Started(options: new LaunchOptions { Debug = true, Scene = "widgets" });
+        var panel = DebugManager.Instance;
+        OverrideButton.ClickLock.Hold();
+
+        game.Click(panel.MenuButton);
+        var cheats = panel.HiddenMenu.Descendants<Button>().ToList();
+        cheats[1..^1].ForEach(game.Click);
+        Assert.Equal((10000, 6, 10), (game.Player.GemCount, game.Player.HeartCount, game.Player.AirTicketCount));
+
+        game.Click(cheats[^1]);
+        game.SetFocus(false);
+        game.Relaunch();
+        Assert.Equal((0, 5), (game.Player.GemCount, game.Player.HeartCount));
+    }
+
+    [Fact]
+    public void The_console_keeps_the_last_21_lines()
+    {
+        using var game = Playthrough.Started(options: new LaunchOptions { Debug = true, Scene = "widgets" });
+        for (var line = 1; line <= 22; line++)
+        {
+            DebugManager.Instance.LogDifficultyReason($"line {line}");
+        }
+
+        Assert.StartsWith("\n [Log] : line 2\n", DebugManager.Instance.ConsoleText.Text);
+        Assert.Equal("", DebugManager.Instance.DifficultyLogText.Text);
+    }
+}
