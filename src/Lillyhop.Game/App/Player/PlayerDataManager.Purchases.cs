@@ -41,17 +41,18 @@ public sealed partial class PlayerDataManager
     /// <summary>Hands a product over, whatever paid for it.</summary>
     public void PurchaseCompleted(IAPId product)
     {
-        Saved.VIPPurchased = true; // SEAM(services): SetUserToPaidUser() in place of this.
+        AnalyticsManager.Instance.SetUserToPaidUser();
         if (DoPlayerHaveItem(product))
         {
             return;
         }
 
-        // SEAM(services): track first_time_purchase (TotalPurchaseCount is 0) or purchase_iap with "product_id" = product.
+        var eventId = Saved.TotalPurchaseCount == 0 ? EventId.first_time_purchase : EventId.purchase_iap;
+        AnalyticsManager.Instance.TrackEvent(eventId, ("product_id", product.ToString()));
         Saved.TotalPurchaseCount++;
         if (Saved.CompleteGameCount >= 2)
         {
-            // SEAM(services): play general_unlock.
+            AudioManager.Instance.PlayAudioId(AudioId.general_unlock);
         }
 
         Grant(ProductContents.Of(product));

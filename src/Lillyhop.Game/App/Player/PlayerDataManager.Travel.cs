@@ -66,7 +66,7 @@ public sealed partial class PlayerDataManager
     public RestaurantData AddNewRestaurantAtTravelNode(int travelNodeId)
     {
         var restaurant = new RestaurantData(travelNodeId);
-        // SEAM(services): TrackAction(ActionId.unlock_restaurant)
+        Stage.Find<AnalyticsManager>()?.TrackAction(ActionId.unlock_restaurant);
         Saved.AddRestaurantData(restaurant);
         EventManager.OnRestaurantUnlockEventHandler.Raise(RestauratnCount() - 1);
         return restaurant;

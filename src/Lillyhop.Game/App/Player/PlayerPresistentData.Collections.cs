@@ -108,7 +108,7 @@ public sealed partial class PlayerPresistentData
         var price = ItemsCostShells && frog != FrogId.GoldFrog ? FrogPrice(frog) : 0;
         if (UnlockedFrogIds.Contains(frog) && !BoughtFrogIds.Contains(frog) && ShellCount >= price)
         {
-            // SEAM(services): TrackAction(ActionId.unlock_frog)
+            Stage.Find<AnalyticsManager>()?.TrackAction(ActionId.unlock_frog);
             ShellCount -= price;
             Collect(BoughtFrogIds, Key.BoughtFrogIdsKey, frog);
         }
@@ -145,7 +145,7 @@ public sealed partial class PlayerPresistentData
         var price = ItemsCostShells ? FoodPrice(food) : 0;
         if (UnlockedFoodIds.Contains(food) && !BoughtFoodIds.Contains(food) && ShellCount >= price)
         {
-            // SEAM(services): TrackAction(ActionId.unlock_food)
+            Stage.Find<AnalyticsManager>()?.TrackAction(ActionId.unlock_food);
             ShellCount -= price;
             Collect(BoughtFoodIds, Key.BoughtFoodIdsKey, food);
             EventManager.OnFoodBoughtEventHandler.Raise(food);

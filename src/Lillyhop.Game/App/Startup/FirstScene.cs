@@ -7,18 +7,18 @@ public static class FirstScene
     private static readonly Action[] Initialisers =
     [
         () => DatabaseManager.Instance.InitDatabaseManager(),
-        // SEAM(services): () => AdManager.Instance.InitAdManager(),
+        () => AdManager.Instance.InitAdManager(),
         // SEAM(maphud): () => RewardManager.Instance.InitRewardManager(),
         () => PlayerDataManager.Instance.InitPlayerDataManager(),
-        // SEAM(services): () => SpriteAtlasManager.Instance.InitSpriteAtlasManager(),
+        () => SpriteAtlasManager.Instance.InitSpriteAtlasManager(),
         // SEAM(book): () => DiaryManager.Instance.InitDiaryManager(),
-        // SEAM(services): () => AudioManager.Instance.InitAudioManager(),
+        () => AudioManager.Instance.InitAudioManager(),
         // SEAM(maphud): () => TutorialManager.Instance.InitTutorialManager(), if it has anything to do.
         // SEAM(hud): () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
         // SEAM(hud): () => NotificationManager.Instance.InitNotificationManager(),
         // SEAM(menus): () => MissionManager.Instance.InitMissionManager(),
         // SEAM(hud): () => GameMaskManager.Instance.InitGameMaskManager(),
-        // SEAM(services): () => VisualEffectManager.Instance.InitManager(),
+        () => VisualEffectManager.Instance.InitManager(),
     ];
 
     public static void Build(Stage stage, LaunchOptions options)
@@ -26,6 +26,7 @@ public static class FirstScene
         GameApplicationManager.Instance.Configure(options);
 
         // SEAM(all): add each manager that is a node and lives for the whole run here, one a line.
+        stage.Root.Add(new SharedServices(showsDebugPanel: options.Debug));
         stage.Root.Add(new GameLevelManager());
 
         GameApplicationManager.Instance.Start(stage.Root.Add(new StudioScreen()), Initialisers);

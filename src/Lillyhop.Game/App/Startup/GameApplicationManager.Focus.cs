@@ -42,7 +42,8 @@ public sealed partial class GameApplicationManager
         if (IsInitialized)
         {
             PlayerDataManager.Saved.TotalPlayTime += seconds;
-            // SEAM(services): event quit_app, then action quit_app.
+            AnalyticsManager.Instance.TrackEvent(EventId.quit_app);
+            AnalyticsManager.Instance.TrackAction(ActionId.quit_app);
         }
     }
 }

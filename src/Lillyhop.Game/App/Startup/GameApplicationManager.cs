@@ -19,7 +19,7 @@ public sealed partial class GameApplicationManager
     /// <summary>Where the player is, for the analytics.</summary>
     public string QuitPage => GameLevelManager.Instance.CurrentLevel?.LevelId switch
     {
-        // SEAM(services): _ when an ad is playing => "ad",
+        _ when AdManager.Instance.IsPlayingAd => "ad",
         GameConstants.GameLevelId.CoreGameplay => "gameplay",
         GameConstants.GameLevelId.MainMenu => "map",
         _ => "",
@@ -37,7 +37,9 @@ public sealed partial class GameApplicationManager
         FollowFocus();
         RestoreLanguage();
         Log.Info($"GameConstants.VersionString = {GameConstants.VersionString}");
-        // SEAM(services): InitAnalyticsManager, PushNotificationManager.Init, then the social network (InitCallback, OnHideGame).
+        AnalyticsManager.Instance.InitAnalyticsManager();
+        PushNotificationManager.Instance.Init();
+        StartSocialNetwork(SharedServices.Instance.SocialNetwork);
         IsLoading = true;
         Log.Info("Start loading studio screen");
         Tween.After(StudioSeconds, () =>
@@ -89,6 +91,30 @@ public sealed partial class GameApplicationManager
     /// <summary>A routine that acts after some game time.</summary>
     public IEnumerable<Wait> DelayCall(Action action, float delayTime) => EquationManager.ActivateAction(delayTime, action);
 
+    private static void StartSocialNetwork(ISocialNetwork network)
+    {
+        if (network.IsInitialized)
+        {
+            network.ActivateApp();
+        }
+        else
+        {
+            network.Init(InitCallback, isGameShown => Time.Scale = isGameShown ? 1 : 0);
+        }
+
+        void InitCallback()
+        {
+            if (network.IsInitialized)
+            {
+                network.ActivateApp();
+            }
+            else
+            {
+                Log.Warning("The social network failed to initialise.");
+            }
+        }
+    }
+
     private static void UnlockCollections()
     {
         Log.Info("Is Debug Build. Unlocking stuffs . . . ");
@@ -112,7 +138,7 @@ public sealed partial class GameApplicationManager
         }
 
         IsInitialized = true;
-        // SEAM(services): TrackAction(ActionId.start_app)
+        AnalyticsManager.Instance.TrackAction(ActionId.start_app);
         Log.Info("Finish loading studio screen");
         StartFirstMode();
     }
@@ -126,7 +152,8 @@ public sealed partial class GameApplicationManager
         }
         else if (!PlayTutorial && saved.TutorialStep == TutorialStepId.None)
         {
-            // SEAM(services): TrackAction(ActionId.start_tutorial); SetUserToNonPaidUser();
+            AnalyticsManager.Instance.TrackAction(ActionId.start_tutorial);
+            AnalyticsManager.Instance.SetUserToNonPaidUser();
             StartTutorialPlay();
         }
         else if (PlayTutorial || saved.CompleteGameCount == 0)

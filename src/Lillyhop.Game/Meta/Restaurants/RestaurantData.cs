@@ -128,7 +128,7 @@ public sealed class RestaurantData
 
     public void ClaimRestarantLikes()
     {
-        // SEAM(services): VibrateLight.
+        VibrationManager.Instance.VibrateLight();
         var likes = UnclaimedLikeAmount;
         TotalLikeCollected += likes;
         _unclaimedLike = 0;
@@ -139,7 +139,7 @@ public sealed class RestaurantData
 
     public void ClaimRestarantShells()
     {
-        // SEAM(services): VibrateLight.
+        VibrationManager.Instance.VibrateLight();
         var shells = UnclaimedShellAmount;
         _unclaimedShell = 0;
         ForecastShells();

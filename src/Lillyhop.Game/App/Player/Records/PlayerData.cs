@@ -65,7 +65,7 @@ public sealed class PlayerData
         Save();
     }
 
-    // SEAM(services): public AudioId GetBgmId() => AudioId.bgm_gameplay_0 + PlayBgmCount % GameConstants.ThreeMatchGameplay.BgmMaxCount;
+    public AudioId GetBgmId() => AudioId.bgm_gameplay_0 + PlayBgmCount % GameConstants.ThreeMatchGameplay.BgmMaxCount;
 
     public void CompleteLevel()
     {
