@@ -1,0 +1,143 @@
+using static Lillyhop.Game.App.GameConstants.ThreeMatchGameplay;
+using static Lillyhop.Game.Match3.ThreeMatchBlockType;
+using static Lillyhop.Game.Match3.ThreeMatchLevelRuntime;
+
+namespace Lillyhop.Game.Match3;
+
+/// <summary>The one big blast that touching boosters make in place of their own; the two strongest of the group decide which.</summary>
+public sealed class BoosterCombination(ThreeMatchLevelRuntime level, ThreeMatchBlock tapped, IReadOnlyList<ThreeMatchBlock> group)
+{
+    private const int MegaBombReach = 3;
+
+    private readonly Blast _blast = new(level, tapped);
+    private readonly ThreeMatchBlockType _rocket = group.Any(block => block.BlockType == RowBomb) ? RowBomb : ColBomb;
+    private readonly ThreeMatchBlockColor _color = group.FirstOrDefault(block => block.BlockType == ColorBomb)?.BlockColor ?? default;
+
+    private static VisualEffectManager Effects => VisualEffectManager.Instance;
+
+    /// <summary>Decides as the merge begins, and gives the blast to set off when it ends.</summary>
+    public Action Plan()
+    {
+        switch (Colors: Count(ColorBomb), Squares: Count(SquareBomb))
+        {
+            case ( >= 2, _):
+                return FullScreenExplode;
+            case (1, var squares):
+                return () => ConvertColor(squares > 0 ? SquareBomb : _rocket);
+            case (_, >= 2):
+                return MegaBomb;
+            case (_, 1):
+                return SwirlBombAndRocket;
+            default:
+                PlaySound(AudioId.threematch_rocket_rocket_combine);
+                return CrossRocketShoot;
+        }
+
+        int Count(ThreeMatchBlockType type) => group.Count(block => block.BlockType == type);
+    }
+
+    private static Sprite? SpriteOf(ThreeMatchBlockType type, ThreeMatchBlockColor color = default) =>
+        SpriteAtlasManager.Instance.GetThreeMatchBlockSprite(type, color);
+
+    private static IEnumerable<int> Span(int reach) => Enumerable.Range(-reach, 2 * reach + 1);
+
+    private static List<ThreeMatchBlock> Marked(IEnumerable<ThreeMatchBlock> blocks)
+    {
+        var marked = blocks.ToList();
+        marked.ForEach(block => block.MarkErase());
+        return marked;
+    }
+
+    /// <summary>Keeps the board from falling until an effect calls back, and then goes on.</summary>
+    private Action AfterEffect(Action? then = null)
+    {
+        var erasing = level.Erasing.Hold();
+        return level.WhileLoaded(then + erasing.Release);
+    }
+
+    private void FullScreenExplode()
+    {
+        Effects.SpawnMegaColorBomb(_blast.Origin, AfterEffect(SpreadRings));
+        PlaySound(AudioId.threematch_color_color_combine);
+    }
+
+    private void SpreadRings()
+    {
+        var rings = level.NewSequence();
+        foreach (var d in Enumerable.Range(1, Math.Max(level.LevelData.RowSize, level.LevelData.ColSize)))
+        {
+            var ring = Marked(_blast.BlocksAt(Span(d).SelectMany(a => new[] { (a, -d), (a, d), (d, a), (-d, a) })).Distinct());
+            rings.InsertCallback(d / BoosterFullScreenClearRingPerSecond, () => ring.ForEach(_blast.Bomb));
+        }
+
+        rings.Unscaled().Holding(level.Erasing);
+    }
+
+    /// <summary>Turns every block of the colour into a booster; the round then sets them off one by one.</summary>
+    private void ConvertColor(ThreeMatchBlockType partner)
+    {
+        var targets = _blast.BlocksOf(_color);
+        var duration = targets.Count * ColorBoosterConvertTimePerBlock;
+        Effects.SpawnCombineEffect(_blast.Origin, SpriteOf(ColorBomb, _color), SpriteOf(partner), duration, null);
+        PlaySound(AudioId.threematch_rocketOrBomb_color_combine);
+        var shots = level.NewSequence().AppendCallback(() => PlaySound(AudioId.threematch_rocketOrBomb_color_field));
+        targets.ForEach(target => shots.AppendCallback(() => Convert(target)).AppendInterval(ColorBoosterConvertTimePerBlock));
+        shots.Holding(level.Erasing);
+
+        void Convert(ThreeMatchBlock target)
+        {
+            PlaySound(AudioId.threematch_rocketOrBomb_color_shoot);
+            Effects.SpawnColorBombConvertLightning(_blast.Origin, target.CellPosition, _color, ColorBombConvertLightningTime, null);
+            var type = partner == SquareBomb ? SquareBomb : BlockKinds.RandomRocket();
+            level.AddEraseQueue([level.ConvertBlock(target, type, ThreeMatchBlockColor.None)]);
+        }
+    }
+
+    private void MegaBomb()
+    {
+        var area = Marked(_blast.BlocksAt(Span(MegaBombReach).SelectMany(_ => Span(MegaBombReach), (row, col) => (row, col))).Distinct());
+        Effects.SpawnMegaBombExplode(_blast.Origin, MegaBombScaleUpTime, AfterEffect(() => area.ForEach(_blast.Bomb)), 2 * MegaBombReach + 1);
+    }
+
+    private void SwirlBombAndRocket()
+    {
+        PlaySound(AudioId.threematch_rocket_bomb_combine_merging);
+        Effects.SpawnSmallCombineEffect(_blast.Origin, SpriteOf(_rocket), SpriteOf(SquareBomb), AfterEffect(BombsAndRockets));
+    }
+
+    private void BombsAndRockets()
+    {
+        PlaySound(AudioId.threematch_rocket_bomb_explode);
+        _blast.BlocksAt([(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, -1), (1, -1), (-1, 1)]).ForEach(_blast.Bomb);
+        _blast.RenewSource();
+        VibrationManager.Instance.VibrateMedium();
+        _blast.ShowSquareExplosion();
+        foreach (var offset in Span(1))
+        {
+            _blast.SweepRow(_blast.Row + offset);
+            _blast.ShowRowRocket(level.GetBlockPositionByIndex(_blast.Col, _blast.Row + offset));
+        }
+
+        foreach (var offset in Span(1))
+        {
+            _blast.SweepCol(_blast.Col + offset);
+            _blast.ShowColRocket(level.GetBlockPositionByIndex(_blast.Col + offset, _blast.Row), AfterEffect());
+        }
+    }
+
+    private void CrossRocketShoot()
+    {
+        BombOutwards(level.GetAttachedBlocksOfCol(_blast.Col), _blast.RowsAway);
+        BombOutwards(level.GetAttachedBlocksOfRow(_blast.Row), _blast.ColsAway);
+        PlaySound(AudioId.threematch_rocket_rocket_explode);
+        _blast.ShowColRocket(_blast.Origin, AfterEffect());
+        _blast.ShowRowRocket(_blast.Origin);
+    }
+
+    private void BombOutwards(List<ThreeMatchBlock> line, Func<ThreeMatchBlock, int> cellsAway)
+    {
+        var hits = level.NewSequence();
+        Marked(line).ForEach(block => hits.InsertCallback(cellsAway(block) * Blast.RocketBeat, () => _blast.Bomb(block)));
+        hits.Unscaled().Holding(level.Erasing);
+    }
+}
