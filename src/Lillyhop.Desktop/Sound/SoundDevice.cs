@@ -20,6 +20,7 @@ internal sealed class SoundDevice : IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return new SoundDevice();
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -20,10 +21,8 @@ public static class Fonts
     /// <summary>Whether the installed fonts cover every visible character of a text.</summary>
     public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceFor(rune, "en") is not null);
 
-    internal static bool IsRounded(SKTypeface face) => Rounded.Contains(face.FamilyName);
-
-    internal static bool IsInvisible(Rune rune) =>
-        Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.Format;
+    /// <summary>How far to thicken a face on each side, in ems: the rounded ones are light for a game even in bold.</summary>
+    internal static float ExtraWeightOf(SKTypeface face) => face.FamilyName switch { "Quicksand" => 0.014f, "Comfortaa" => 0.024f, _ => 0 };
 
     internal static SKTypeface? FaceFor(Rune rune, string locale) => Choices.GetOrAdd((rune.Value, locale), static key =>
     {
@@ -32,6 +31,8 @@ public static class Fonts
                 .Select(family => Families.GetOrAdd(family, Open)).FirstOrDefault(font => font?.ContainsGlyph(key.Character) == true)?.Typeface
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [key.Locale], key.Character);
     });
+
+    private static bool IsInvisible(Rune rune) => Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format;
 
     // The system answers with a substitute for a family that it lacks.
     private static SKFont? Open(string family) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
@@ -47,7 +48,7 @@ internal sealed record ShapedLine(GlyphRun[] Runs, float Width)
         foreach (var rune in text.EnumerateRunes())
         {
             // Accents and joiners stay with their letter.
-            var clings = Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.Format;
+            var clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var next = clings && face is not null ? face : Fonts.FaceFor(rune, locale) ?? face ?? SKTypeface.Default;
             if (face is not null && next != face)
             {

@@ -5,8 +5,8 @@ namespace Lillyhop.Desktop.Text;
 /// <summary>A text as it was fitted into its box, in the box's units with y down from its top left.</summary>
 public sealed class TextLayout
 {
-    /// <summary>In ems: the rounded faces are a little light for a game even in bold.</summary>
-    private const float ExtraWeight = 0.014f;
+    /// <summary>In ems: room for thickened letters and their soft edge.</summary>
+    private const float Margin = 0.1f;
 
     private readonly TextStyle _style;
     private readonly (ShapedLine Line, SKPoint Origin)[] _lines;
@@ -24,7 +24,7 @@ public sealed class TextLayout
             }
         }
 
-        var margin = MathF.Max(size * (style.Outline + ExtraWeight + 0.08f), 0.001f);
+        var margin = MathF.Max(size * (style.Outline + Margin), 0.001f);
         Ink = SKRect.Inflate(ink, margin, margin);
     }
 
@@ -79,7 +79,7 @@ public sealed class TextLayout
             canvas.Concat(Placement(origin));
             foreach (var run in line.Runs.Where(run => run.Glyphs.Length > 0))
             {
-                paint.StrokeWidth = 2 * ShapedLine.Em * (spread + (Fonts.IsRounded(run.Face) ? ExtraWeight : 0));
+                paint.StrokeWidth = 2 * ShapedLine.Em * (spread + Fonts.ExtraWeightOf(run.Face));
                 paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 using var font = FontOf(run);
                 using var builder = new SKTextBlobBuilder();

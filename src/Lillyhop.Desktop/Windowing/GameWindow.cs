@@ -59,7 +59,7 @@ public sealed class GameWindow : Xna.Game
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 180, 320);
         Renderer = new Renderer(GraphicsDevice, _painter) { Letterbox = Fit() };
         _stage = _openStage(this);
-        _input = new InputWatch(_stage.Input, Fit);
+        _input = new InputWatch(_stage.Input, Window.Handle);
         _sound = SoundDevice.Open();
         using var icon = _painter.ToBitmap(Icon, IconSize, IconSize);
         Sdl.SetIcon(Window.Handle, icon);

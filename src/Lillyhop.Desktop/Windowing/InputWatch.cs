@@ -10,14 +10,14 @@ internal sealed class InputWatch : IDisposable
     private static readonly Vector2 Away = new(-1, -1);
 
     private readonly InputRouter _input;
-    private readonly Func<Letterbox> _letterbox;
+    private readonly nint _window;
     private readonly Sdl.EventWatch _watch;
     private Vector2 _pointer = Away;
     private bool _isDown;
 
-    public InputWatch(InputRouter input, Func<Letterbox> letterbox)
+    public InputWatch(InputRouter input, nint window)
     {
-        (_input, _letterbox, _watch) = (input, letterbox, Take);
+        (_input, _window, _watch) = (input, window, Take);
         Sdl.SDL_AddEventWatch(_watch, 0);
     }
 
@@ -45,15 +45,21 @@ internal sealed class InputWatch : IDisposable
         return 0;
     }
 
+    private Vector2 MovePointer(in SdlEvent raised)
+    {
+        Sdl.SDL_GetWindowSize(_window, out var width, out var height);
+        return _pointer = Letterbox.In(width, height).ToScreen(raised.X, raised.Y);
+    }
+
     private InputEvent? Translate(in SdlEvent raised)
     {
         switch (raised.Kind)
         {
             case SdlEventKind.MouseMove:
-                return new InputEvent(InputKind.PointerMove, _pointer = _letterbox().ToScreen(raised.X, raised.Y));
+                return new InputEvent(InputKind.PointerMove, MovePointer(raised));
             case SdlEventKind.MouseDown or SdlEventKind.MouseUp when raised.Button == LeftButton:
                 _isDown = raised.Kind == SdlEventKind.MouseDown;
-                return new InputEvent(_isDown ? InputKind.PointerDown : InputKind.PointerUp, _pointer = _letterbox().ToScreen(raised.X, raised.Y));
+                return new InputEvent(_isDown ? InputKind.PointerDown : InputKind.PointerUp, MovePointer(raised));
             case SdlEventKind.Wheel when raised.Notches != 0:
                 return new InputEvent(InputKind.Wheel, _pointer, raised.Notches);
             case SdlEventKind.KeyDown or SdlEventKind.KeyUp when raised.KeyRepeats == 0 && KeyOf(raised.KeyCode) is { } key:

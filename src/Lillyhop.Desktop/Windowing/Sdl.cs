@@ -60,6 +60,9 @@ internal static class Sdl
     public static extern void SDL_DelEventWatch(EventWatch watch, nint context);
 
     [DllImport(Library)]
+    public static extern void SDL_GetWindowSize(nint window, out int width, out int height);
+
+    [DllImport(Library)]
     public static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
     [DllImport(Library)]

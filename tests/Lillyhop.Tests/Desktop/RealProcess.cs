@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Lillyhop.Tests.Desktop;
+
+/// <summary>A program on a display, with its output at hand; it is killed if it outlives the test.</summary>
+internal sealed class RealProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly BlockingCollection<string> _lines = [];
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    public RealProcess(string? display, string program, IEnumerable<string> arguments, bool hasSound = false)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["ALSOFT_DRIVERS"] = hasSound ? "null" : "none";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEODRIVER");
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+            {
+                _lines.CompleteAdding();
+            }
+            else
+            {
+                _lines.Add(line.Data);
+            }
+        };
+        _process.BeginOutputReadLine();
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public static RealProcess Game(string? display, params string[] arguments) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Lillyhop.dll"), .. arguments]);
+
+    /// <summary>Opens the window on the <see cref="Desktop.Probe"/> and waits for its first picture.</summary>
+    public static RealProcess Probe(string display, string saves, bool hasSound = false)
+    {
+        var probe = new RealProcess(display, "dotnet", [typeof(Probe).Assembly.Location, saves], hasSound);
+        probe.ReadUntil("ready");
+        return probe;
+    }
+
+    /// <summary>Runs xdotool to its end and returns what it printed.</summary>
+    public static string Xdotool(string display, string command)
+    {
+        using var xdotool = new RealProcess(display, "xdotool", command.Split(' '));
+        Assert.Equal((0, ""), xdotool.WaitForExit());
+        return string.Join('\n', xdotool._lines);
+    }
+
+    /// <summary>The next lines of output, of which only the last begins with a word.</summary>
+    public List<string> ReadUntil(string word)
+    {
+        var lines = new List<string>();
+        while (_lines.TryTake(out var line, Patience))
+        {
+            lines.Add(line);
+            if (line.StartsWith(word, StringComparison.Ordinal))
+            {
+                return lines;
+            }
+        }
+
+        Kill();
+        throw new TimeoutException($"No \"{word}\" came after [{string.Join(", ", lines)}]. {_errors.Result}");
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        _process.WaitForExit();
+        return (_process.ExitCode, _errors.Result.TrimEnd());
+    }
+
+    /// <summary>Asks the program to close, as logging out would.</summary>
+    public (int ExitCode, string Errors) Close()
+    {
+        using var kill = new RealProcess(null, "sh", ["-c", $"kill {_process.Id}"]);
+        kill.WaitForExit();
+        return WaitForExit();
+    }
+
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+}
