@@ -15,6 +15,7 @@ public static class DevelopmentScenes
     public static readonly IReadOnlyList<DevelopmentScene> All =
     [
         new("widgets", _ => Stage.Current.Root.Add(new WidgetGallery())),
+        new("engine", _ => Stage.Current.Root.Add(new EngineTrials())),
     ];
 
     /// <summary>One line on what is wrong with a "name" or "name:argument", or null.</summary>

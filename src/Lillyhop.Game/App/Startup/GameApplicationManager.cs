@@ -30,7 +30,7 @@ public sealed partial class GameApplicationManager
     private bool UnlocksAll => UnlockAll && Options.Debug;
 
     /// <summary>Shows the studio screen, and initialises the managers in order as it begins to fade.</summary>
-    public void Start(Node studioScreen, IReadOnlyList<Action> initialisers)
+    public void Start(StudioScreen studioScreen, IReadOnlyList<Action> initialisers)
     {
         Stage.Current.Host.KeepScreenAwake();
         Stage.Current.Tweens.Reserve(800);
@@ -44,8 +44,7 @@ public sealed partial class GameApplicationManager
         Log.Info("Start loading studio screen");
         Tween.After(StudioSeconds, () =>
         {
-            // Made first, so that a level switch by the first mode cannot leave the screen up.
-            studioScreen.FadeTo(0, StudioFadeSeconds).Unscaled().OnKill(() => IsLoading = studioScreen.Active = false);
+            studioScreen.Picture.FadeTo(0, StudioFadeSeconds).Unscaled().OnKill(() => IsLoading = studioScreen.Active = false);
             Initialize(initialisers);
         });
     }
