@@ -3,8 +3,6 @@ namespace Lillyhop.Game.Widgets;
 /// <summary>Dims the screen and swallows presses for as long as anyone holds it.</summary>
 public sealed class Cover : Image
 {
-    private const float FadeSeconds = 0.2f;
-
     public Cover()
         : base("Sprites/Ui/Pixel")
     {
@@ -14,13 +12,17 @@ public sealed class Cover : Image
 
     public Counter Users { get; } = new();
 
+    public float FadeInSeconds { get; init; } = 0.2f;
+
+    public float FadeOutSeconds { get; init; } = 0.2f;
+
     private void Show(bool shown)
     {
         if (shown != BlocksPointer && !IsDestroyed)
         {
             BlocksPointer = shown;
             this.KillTweens();
-            this.FadeTo(shown ? 1 : 0, FadeSeconds).Unscaled();
+            this.FadeTo(shown ? 1 : 0, shown ? FadeInSeconds : FadeOutSeconds).Unscaled();
         }
     }
 }

@@ -1,0 +1,91 @@
+namespace Lillyhop.Game.Match3;
+
+public sealed partial class GameplayManager
+{
+    /// <summary>Called when the win bonus is over.</summary>
+    public void playerWinTheGame()
+    {
+        if (IsWon)
+        {
+            EndGameplay();
+        }
+    }
+
+    /// <summary>Books the run and shows its result. A revived level that ends again counts as another game.</summary>
+    public void EndGameplay()
+    {
+        if (HasQuit || _isLeaving)
+        {
+            return;
+        }
+
+        GameplayEnded = true;
+        Log.Info("EndGameplay");
+        EndGameSaveData();
+        ShowResult();
+    }
+
+    /// <summary>Gives the level up as lost, unless its outcome is settled already; says whether it did.</summary>
+    public bool TryQuit()
+    {
+        if (HasQuit || IsWon || ThreeMatchLevel.HasFailedLevel())
+        {
+            return false;
+        }
+
+        HasQuit = true;
+        AudioManager.Instance.StopMusic(1);
+        ThreeMatchLevel.StepsLeft = 0;
+        GameplayUI.Instance.BackToMapPopup.OpenPopupRuntime();
+        EndGameSaveData();
+        return true;
+    }
+
+    public void ShowResult() => GameplayUI.Instance.ShowResult();
+
+    public void EndGameSaveData()
+    {
+        var session = PlayerDataManager.Instance.SessionData;
+        Player.LastExitGameplayData.LoadFromGameplay();
+        Player.LastTimeGameplayStart = (int)Time.Now;
+        Player.TotalGameCount++;
+        session.GameplayCountSinceLastAdWatched++;
+        session.GamePlayCountInCurrentSession++;
+        Player.SaveWinLoseSequence(IsWon);
+        if (IsWon)
+        {
+            BookWin();
+        }
+        else if (ThreeMatchLevel.HasFailedLevel())
+        {
+            AnalyticsManager.Instance.TrackAction(ActionId.lose_a_game);
+            Player.DeadCount++;
+        }
+    }
+
+    private void BookWin()
+    {
+        EventManager.OnPlayerCollectStarEventHandler.Raise(ThreeMatchLevel.CurrentStar);
+        Player.LastGameLevelSectionIds = [];
+        AnalyticsManager.Instance.TrackAction(ActionId.win_a_game);
+        PlayerDataManager.Instance.SessionData.WinCountInCurrentSession++;
+        Player.CompleteGameCount++;
+        Player.LastLevelId = 0;
+        Player.CurrentPlayerData.CompleteLevel();
+        if (Player.CompleteGameCount is 2 or 3)
+        {
+            AnalyticsManager.Instance.TrackEvent(Player.CompleteGameCount == 2 ? EventId.tutorial_finish_game_2 : EventId.tutorial_finish_game_3);
+        }
+
+        if (!GameplayPlayerManager.Instance.WatchedAd)
+        {
+            Player.CurrentDifficulty++;
+            Log.Info("!WatchedAd,CurrentDifficulty++");
+        }
+
+        if (Player.HeartCount < GameConstants.MaxEnergyCount)
+        {
+            Player.HeartCount++;
+        }
+    }
+}
