@@ -3,9 +3,6 @@ namespace Lillyhop.Game.Map;
 /// <summary>The overlays that single out one thing: a power-up, the goals, the starter boosters or some cells of the board.</summary>
 public sealed class GameMaskManager : Node
 {
-    /// <summary>Cells that write this mask channel show through the board's shade.</summary>
-    public const int BlockMaskChannel = 1;
-
     private const float FadeSeconds = 0.5f;
     private const float BlockShadeAlpha = 0.5f;
 
@@ -33,7 +30,7 @@ public sealed class GameMaskManager : Node
         Size = new Vector2(30),
         Color = Color.Black,
         Layer = Layers.BoardShade,
-        Masking = Masking.Outside(BlockMaskChannel),
+        Masking = Masking.Outside(BlockMask.Channel),
     };
 
     public bool IsShowingGoalMission => GoalMissionMask.Active;

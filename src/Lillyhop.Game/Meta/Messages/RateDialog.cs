@@ -11,7 +11,7 @@ public sealed class RateDialog : DimmingPopup
     }
 
     /// <summary>The store page, or null when none is configured; nothing then offers to open it.</summary>
-    public static Uri? StorePage => null; // SEAM(services): the configured store link.
+    public static Uri? StorePage => ServiceSettings.Current.Link(ServiceLink.Store);
 
     public Button YesButton { get; } = Button.Primary("yes", width: 340);
 
@@ -31,11 +31,7 @@ public sealed class RateDialog : DimmingPopup
 
     private void OpenStorePage()
     {
-        if (StorePage is { } page)
-        {
-            Stage.Host.OpenWebPage(page);
-        }
-
+        ServiceSettings.Current.Open(ServiceLink.Store);
         ClosePopupRuntime();
     }
 }

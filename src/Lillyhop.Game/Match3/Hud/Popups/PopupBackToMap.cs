@@ -69,5 +69,5 @@ public sealed class PopupBackToMap : DimmingPopup
         GameplayManager.Instance.RestartGameLevel();
     }
 
-    private static void ReportFailure(bool retry) => AnalyticsManager.Instance.TrackEvent(EventId.match_three_fail_level, new() { ["retry"] = retry });
+    private static void ReportFailure(bool retry) => AnalyticsManager.Instance.TrackEvent(EventId.match_three_fail_level, ("retry", retry));
 }

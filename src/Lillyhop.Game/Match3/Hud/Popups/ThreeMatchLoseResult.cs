@@ -71,7 +71,7 @@ public sealed partial class ThreeMatchLoseResult : DimmingPopup
 
     private void LoadFromData()
     {
-        WatchAdButton.Active = GameApplicationManager.Instance.HasReviveAd && !AdWatched && AdManager.Instance.IsRewardedVideoAvailable();
+        WatchAdButton.Active = GameApplicationManager.Instance.HasReviveAd && !AdWatched && AdManager.Instance.rewardedVideoAvailability;
         WatchAdButton.Scale = PayButton.Scale = _close.Scale = 0;
         PayButton.Caption.SetNumber(GemNeededToRevive);
         _gems.Value = Player.GemCount;
@@ -119,7 +119,7 @@ public sealed partial class ThreeMatchLoseResult : DimmingPopup
 
     private void Revive(EventId report, int cost, bool watchedAd)
     {
-        AnalyticsManager.Instance.TrackEvent(report, new() { ["cost"] = cost, ["watch_ad"] = watchedAd ? 1 : 0 });
+        AnalyticsManager.Instance.TrackEvent(report, ("cost", cost), ("watch_ad", watchedAd ? 1 : 0));
         GameplayManager.Instance.ThreeMatchLevel.Revive(GameConstants.ItemValue.AdWatchCompleteAddStep);
         FrogRuntime.Instance.Mood = FrogMood.Calm;
         ClosePopupRuntime();
