@@ -16,6 +16,7 @@ public static class DevelopmentScenes
     [
         new("widgets", _ => Stage.Current.Root.Add(new WidgetGallery())),
         new("engine", _ => Stage.Current.Root.Add(new EngineTrials())),
+        TestThreeMatchGameplay.Scene,
     ];
 
     /// <summary>One line on what is wrong with a "name" or "name:argument", or null.</summary>

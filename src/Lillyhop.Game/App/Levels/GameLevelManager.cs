@@ -20,7 +20,7 @@ public sealed class GameLevelManager : Node
     public Dictionary<GameLevelId, Func<GameLevel>> GameLevels { get; } = new()
     {
         [GameLevelId.MainMenu] = () => new GameLevel(GameLevelId.MainMenu), // SEAM(globe): the map level.
-        [GameLevelId.CoreGameplay] = () => new GameLevel(GameLevelId.CoreGameplay), // SEAM(hud): the puzzle level.
+        [GameLevelId.CoreGameplay] = () => new GameLevelCoreGameplay(),
     };
 
     public LevelTransitionScene LaunchScreen { get; }

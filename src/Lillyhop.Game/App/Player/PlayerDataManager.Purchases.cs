@@ -30,11 +30,11 @@ public sealed partial class PlayerDataManager
         {
             ReduceGemOfProduct(product);
             PurchaseCompleted(product);
-            // SEAM(hud): NotificationManager.Instance.ShowMessage(NotificationId.PurchaseSuccess);
+            NotificationManager.Instance.ShowMessage(NotificationId.PurchaseSuccess);
         }
         else
         {
-            // SEAM(hud): NotificationManager.Instance.ShowMessage(NotificationId.NotEnoughGem);
+            NotificationManager.Instance.ShowMessage(NotificationId.NotEnoughGem);
         }
     }
 

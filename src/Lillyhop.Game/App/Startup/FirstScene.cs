@@ -14,10 +14,10 @@ public static class FirstScene
         // SEAM(book): () => DiaryManager.Instance.InitDiaryManager(),
         () => AudioManager.Instance.InitAudioManager(),
         // SEAM(maphud): () => TutorialManager.Instance.InitTutorialManager(), if it has anything to do.
-        // SEAM(hud): () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
-        // SEAM(hud): () => NotificationManager.Instance.InitNotificationManager(),
+        () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
+        () => NotificationManager.Instance.InitNotificationManager(),
         // SEAM(menus): () => MissionManager.Instance.InitMissionManager(),
-        // SEAM(hud): () => GameMaskManager.Instance.InitGameMaskManager(),
+        () => GameMaskManager.Instance.InitGameMaskManager(),
         () => VisualEffectManager.Instance.InitManager(),
     ];
 
@@ -28,6 +28,9 @@ public static class FirstScene
         // SEAM(all): add each manager that is a node and lives for the whole run here, one a line.
         stage.Root.Add(new SharedServices(showsDebugPanel: options.Debug));
         stage.Root.Add(new GameLevelManager());
+        stage.Root.Add(new TutorialMesssageManager());
+        stage.Root.Add(new NotificationManager());
+        stage.Root.Add(new GameMaskManager());
 
         GameApplicationManager.Instance.Start(stage.Root.Add(new StudioScreen()), Initialisers);
     }

@@ -38,7 +38,11 @@ public sealed partial class GameApplicationManager
         // The wall clock may have been set back meanwhile.
         var seconds = Math.Max(0, (int)(_lastLostFocusTime - _lastFocusTime).TotalSeconds);
         Log.Info($"Focus app for {seconds} seconds");
-        // SEAM(hud): when CurrentLevel?.LevelId is CoreGameplay and the level HUD's alpha is 1: GameplayUI.Instance.PauseGame().
+        if (Stage.Find<GameplayUI>() is { GameplayCanvas.Alpha: 1 } hud)
+        {
+            hud.PauseGame();
+        }
+
         if (IsInitialized)
         {
             PlayerDataManager.Saved.TotalPlayTime += seconds;

@@ -44,7 +44,7 @@ public sealed partial class FrogRuntime : Node
     /// <param name="id">None shows the player's current frog.</param>
     public void LoadFromId(FrogId id)
     {
-        FrogId = id == FrogId.None ? PlayerDataManager.Instance.PlayerPresistentData.CurrentFrogId : id;
+        FrogId = id == FrogId.None ? PlayerDataManager.Saved.CurrentFrogId : id;
         (_body.Sprite, _leftHand.Sprite, _rightHand.Sprite) = (PieceOf(FrogId, "Body"), PieceOf(FrogId, "LeftHand"), PieceOf(FrogId, "RightHand"));
         _faces = [.. Enum.GetValues<Face>().Select(face => PieceOf(FrogId, face.ToString()))];
         _head.Sprite = _faces[(int)Face.Head];
@@ -59,7 +59,7 @@ public sealed partial class FrogRuntime : Node
         var reach = Tween.Value(0, 1, TongueSeconds, Stretch);
         if (action is not null)
         {
-            reach.Holding(GameplayManager.Instance.ThreeMatchLevel.Interrupts).OnComplete(action);
+            reach.Holding(GameplayManager.Instance.ThreeMatchLevel.Interrupting).OnComplete(action);
         }
 
         var shot = Tween.Sequence(reach, Tween.Value(1, 0, TongueSeconds, Stretch));

@@ -22,10 +22,15 @@ public sealed partial class GameplayPlayerManager : Node
     /// <summary>A river run was revived by a video, so winning it does not raise the difficulty.</summary>
     public bool WatchedAd { get; set; }
 
+    /// <summary>The seagull's rescues in a river run.</summary>
+    public int ReviveCount { get; set; }
+
+    public int UsePowerupCount { get; set; }
+
     public void InitPlayer(GameplayData data)
     {
         IsDeath = false;
-        BoatRuntimeInstance.LoadFromId(PlayerDataManager.Instance.PlayerPresistentData.CurrentBoatId);
+        BoatRuntimeInstance.LoadFromId(PlayerDataManager.Saved.CurrentBoatId);
         FrogRuntimeInstance.LoadFromId(data.FrogId);
     }
 }

@@ -55,12 +55,12 @@ public sealed partial class GameplayUI : Node
         return sequence;
     }
 
-    /// <summary>A player who has never completed a game is not offered the revive.</summary>
+    /// <summary>No revive is offered before the first completed game, or on a board that more steps would not help.</summary>
     public void ShowResult()
     {
         var isWon = Host.ThreeMatchLevel.AreAllGoalsReached();
         PopupRuntime result = isWon ? ThreeMatchWinResult
-            : PlayerDataManager.Instance.PlayerPresistentData.CompleteGameCount > 0 ? ThreeMatchLoseResult
+            : PlayerDataManager.Saved.CompleteGameCount > 0 && !Host.ThreeMatchLevel.IsStuck ? ThreeMatchLoseResult
             : BackToMapPopup;
         ThreeMatchPause.ClosePopupRuntime();
         FrogRuntime.Instance.Mood = isWon ? FrogMood.Cheering : FrogMood.Sad;

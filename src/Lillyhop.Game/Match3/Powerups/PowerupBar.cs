@@ -19,7 +19,7 @@ public sealed class PowerupBar : UiNode
 
     public static int SlotOf(PowerupId id) => Array.FindIndex(Slots, slot => slot.Id == id);
 
-    public static bool IsUnlocked(int slot) => PlayerDataManager.Instance.PlayerPresistentData.CompleteGameCount >= GamesToUnlock(slot);
+    public static bool IsUnlocked(int slot) => PlayerDataManager.Saved.CompleteGameCount >= GamesToUnlock(slot);
 
     public void InitPowerupBar()
     {
@@ -35,7 +35,7 @@ public sealed class PowerupBar : UiNode
 
     private static int GamesToUnlock(int slot) => GameConstants.ThreeMatchGameplay.UnlockPowerupIdByCompleteLevelCount[slot];
 
-    private static int Stock(PowerupId id) => PlayerDataManager.Instance.PlayerPresistentData.CurrentPlayerData.PowerupCount[id];
+    private static int Stock(PowerupId id) => PlayerDataManager.Saved.CurrentPlayerData.PowerupCount[id];
 
     private static void OnTap(PowerupId id)
     {

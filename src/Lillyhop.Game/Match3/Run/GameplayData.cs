@@ -19,6 +19,15 @@ public sealed partial class GameplayData
 
     public bool TestplayInvincible { get; set; }
 
+    /// <summary>The chosen starter boosters, in the order in which they are placed.</summary>
+    public IEnumerable<PowerupId> StarterBoosters =>
+        new[]
+        {
+            (Id: PowerupId.threeMatchRowColEraseBooster, IsChosen: HasColRowBoomBooster),
+            (Id: PowerupId.threeMatchSquareBombBooster, IsChosen: HasSquareBoomBooster),
+            (Id: PowerupId.threeMatchColorBombBooster, IsChosen: HasColorBoomBooster),
+        }.Where(booster => booster.IsChosen).Select(booster => booster.Id);
+
     /// <summary>The starter boosters were spent on the first attempt.</summary>
     public void RestartGame() => HasColorBoomBooster = HasSquareBoomBooster = HasColRowBoomBooster = false;
 }

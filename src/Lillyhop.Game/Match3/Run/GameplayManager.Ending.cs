@@ -14,7 +14,7 @@ public sealed partial class GameplayManager
     /// <summary>Books the run and shows its result. A revived level that ends again counts as another game.</summary>
     public void EndGameplay()
     {
-        if (HasQuit || _isLeaving)
+        if (_level is { HasQuit: true } || _isLeaving)
         {
             return;
         }
@@ -28,14 +28,12 @@ public sealed partial class GameplayManager
     /// <summary>Gives the level up as lost, unless its outcome is settled already; says whether it did.</summary>
     public bool TryQuit()
     {
-        if (HasQuit || IsWon || ThreeMatchLevel.HasFailedLevel())
+        if (!ThreeMatchLevel.TryQuit())
         {
             return false;
         }
 
-        HasQuit = true;
         AudioManager.Instance.StopMusic(1);
-        ThreeMatchLevel.StepsLeft = 0;
         GameplayUI.Instance.BackToMapPopup.OpenPopupRuntime();
         EndGameSaveData();
         return true;
@@ -45,18 +43,18 @@ public sealed partial class GameplayManager
 
     public void EndGameSaveData()
     {
-        var session = PlayerDataManager.Instance.SessionData;
-        Player.LastExitGameplayData.LoadFromGameplay();
-        Player.LastTimeGameplayStart = (int)Time.Now;
+        var session = PlayerDataManager.Instance.CurrentSessionData;
+        Player.LastExitGameplayData.LoadFromGameplay(IsWon, ThreeMatchLevel.CurrentStar);
+        Player.LastTimeGameplayStart = PlayerPresistentData.PlayClock;
         Player.TotalGameCount++;
         session.GameplayCountSinceLastAdWatched++;
         session.GamePlayCountInCurrentSession++;
-        Player.SaveWinLoseSequence(IsWon);
+        Player.WinLoseSequence = IsWon ? Math.Max(0, Player.WinLoseSequence) + 1 : Math.Min(0, Player.WinLoseSequence) - 1;
         if (IsWon)
         {
             BookWin();
         }
-        else if (ThreeMatchLevel.HasFailedLevel())
+        else if (ThreeMatchLevel.HasFailedLevel() || ThreeMatchLevel.IsStuck)
         {
             AnalyticsManager.Instance.TrackAction(ActionId.lose_a_game);
             Player.DeadCount++;
@@ -68,7 +66,7 @@ public sealed partial class GameplayManager
         EventManager.OnPlayerCollectStarEventHandler.Raise(ThreeMatchLevel.CurrentStar);
         Player.LastGameLevelSectionIds = [];
         AnalyticsManager.Instance.TrackAction(ActionId.win_a_game);
-        PlayerDataManager.Instance.SessionData.WinCountInCurrentSession++;
+        PlayerDataManager.Instance.CurrentSessionData.WinCountInCurrentSession++;
         Player.CompleteGameCount++;
         Player.LastLevelId = 0;
         Player.CurrentPlayerData.CompleteLevel();

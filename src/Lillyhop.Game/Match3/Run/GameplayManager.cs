@@ -25,12 +25,11 @@ public sealed partial class GameplayManager : Node, IUpdatable
     /// <summary>Set by the first ending; a revive does not clear it.</summary>
     public bool GameplayEnded { get; private set; }
 
-    /// <summary>The player gave up: the run is booked, and no ending may start any more.</summary>
-    public bool HasQuit { get; private set; }
-
     public bool Paused { get; private set; }
 
     public bool TestplayInvincible { get; private set; }
+
+    public int CurrentDifficulty { get; set => field = Math.Clamp(value, 1, 10); }
 
     public float ThisSessionStartTime { get; private set; }
 
@@ -44,7 +43,7 @@ public sealed partial class GameplayManager : Node, IUpdatable
 
     private bool IsWon => _level?.AreAllGoalsReached() ?? false;
 
-    private static PlayerPresistentData Player => PlayerDataManager.Instance.PlayerPresistentData;
+    private static PlayerPresistentData Player => PlayerDataManager.Saved;
 
     public void InitManager(GameplayData data)
     {

@@ -26,7 +26,7 @@ public sealed class PopupRateRuntime : DimmingPopup
 
     public override Tween? OpenPopupRuntime()
     {
-        var player = PlayerDataManager.Instance.PlayerPresistentData;
+        var player = PlayerDataManager.Saved;
         player.AlreadyRateGame = true;
         _frog.Sprite = SpriteAtlasManager.Instance.FrogSprites[player.CurrentFrogId];
         RateButton.Active = RateDialog.StorePage is not null;

@@ -14,7 +14,7 @@ public sealed partial class AdManager
                 // SEAM(maphud): MapLevelUI.Instance.PopupSpinWheel.RewardStepStart();
                 break;
             case RewardAdType.AddThreeMatchStep:
-                // SEAM(hud): GameplayUI.Instance's ThreeMatchLoseResult.WatchAdComplete();
+                Stage.Find<GameplayUI>()?.ThreeMatchLoseResult.WatchAdComplete();
                 break;
             case RewardAdType.DailyRewardRollAgain:
                 // SEAM(menus): MapLevelUI.Instance's PopupDailyRewardRuntime.OnWatchRollAgainAd();

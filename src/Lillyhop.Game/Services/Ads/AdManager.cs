@@ -85,10 +85,10 @@ public sealed partial class AdManager : Node, IAdListener
         }
 
         _lastWatchAdTime = GameSeconds;
-        // SEAM(hud): TutorialMesssageManager.Instance.ShowTutorialMessageWithoutOK("interstitial_ads_message", 0);
+        TutorialMesssageManager.Instance.ShowTutorialMessageWithoutOK("interstitial_ads_message", 0);
         Tween.After(InterstitialNoticeSeconds, () =>
         {
-            // SEAM(hud): TutorialMesssageManager.Instance.HideMessage();
+            TutorialMesssageManager.Instance.HideMessage();
             _provider.ShowInterstitial();
             // SEAM(globe): Stage.Find<MapManager>()?.CheckForAction();
         }).Holding(OverrideButton.ClickLock);

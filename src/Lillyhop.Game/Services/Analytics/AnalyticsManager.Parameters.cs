@@ -33,22 +33,19 @@ public sealed partial class AnalyticsManager
     private static readonly Parameter ScreenClicks = new("total_screen_click_count", () => null);
 
     // The run in progress.
-    // SEAM(hud): of Stage.Find<GameplayManager>(): its difficulty, outcome text ("win", "lose", "quit") and whole seconds of the run
-    private static readonly Parameter RunDifficulty = new("difficulty", () => null);
-    private static readonly Parameter Outcome = new("end_game_state", () => null);
-    private static readonly Parameter RunSeconds = new("game_time", () => null);
-    // SEAM(hud): of Stage.Find<PlayerManager>(): ReviveCount and the power-ups used in the run
-    private static readonly Parameter Continues = new("continue_count", () => null);
-    private static readonly Parameter RunPowerups = new("powerup_use_count", () => null);
-    // SEAM(river): touches per second of the run, whether its distance goal was reached, the section that ended it, the turn's shells
-    private static readonly Parameter TouchRate = new("gameplay_amp", () => null);
+    private static readonly Parameter RunDifficulty = new("difficulty", () => Stage.Find<GameplayManager>()?.CurrentDifficulty);
+    private static readonly Parameter Outcome = new("end_game_state", () => Stage.Find<GameplayManager>()?.EndGameState);
+    private static readonly Parameter RunSeconds = new("game_time", () => Stage.Find<GameplayManager>()?.GameTime);
+    private static readonly Parameter Continues = new("continue_count", () => Stage.Find<GameplayPlayerManager>()?.ReviveCount);
+    private static readonly Parameter RunPowerups = new("powerup_use_count", () => Stage.Find<GameplayPlayerManager>()?.UsePowerupCount);
+    // SEAM(river): whether the run's distance goal was reached, the section that ended it, the turn's shells
+    private static readonly Parameter TouchRate = new("gameplay_amp", () => Stage.Find<GameplayManager>()?.TouchFrequencyDuringGameplay);
     private static readonly Parameter IsVictory = new("is_victory", () => null);
     private static readonly Parameter KillingSection = new("killing_level_section_id", () => null);
     private static readonly Parameter ShellGain = new("shell_gain", () => null);
 
     // The board.
-    // SEAM(hud): the lose popup's count of revives in this level
-    private static readonly Parameter Revives = new("revive_count", () => null);
+    private static readonly Parameter Revives = new("revive_count", () => Stage.Find<GameplayUI>()?.ThreeMatchLoseResult.ReviveCount);
     // SEAM(board): of the level: its id, moves left and the sum of its power-up usage table
     private static readonly Parameter LevelId = new("level_id", () => null);
     private static readonly Parameter StepsLeft = new("step_left", () => null);

@@ -46,7 +46,7 @@ public sealed partial class DebugManager
 
     public void WinLevelNow()
     {
-        // SEAM(hud): if (Stage.Find<GameplayManager>() is in progress) { its PlayerGoalDistance = 0; its playerWinTheGame(); }
+        // SEAM(river): if (Stage.Find<GameplayManager>() is { GameplayInProgress: true } host) { host.PlayerGoalDistance = 0; host.playerWinTheGame(); }
     }
 
     public void UnlockAllFrog() => PlayerDataManager.Instance.UnlockAllFrog();

@@ -5,99 +5,75 @@ namespace Lillyhop.Game.Match3;
 // Everything that the level asks of the run host and of the interface around the board.
 public sealed partial class ThreeMatchLevelRuntime
 {
-    // SEAM(hud): the flags of GameplayManager.Instance.CurrentGameplayData, in the order rocket, square bomb, colour bomb.
-    private static IEnumerable<PowerupId> StarterBoosters => [];
+    /// <summary>Absent while a board is only being laid out, as in the editor.</summary>
+    private static GameplayUI? Hud => Stage.Find<GameplayUI>();
 
-    // SEAM(hud): TutorialMesssageManager.Instance.IsShowingMessage
-    private static bool IsShowingMessage => false;
+    private static IEnumerable<PowerupId> StarterBoosters => GameplayManager.Instance.CurrentGameplayData.StarterBoosters;
+
+    private static bool IsShowingMessage => TutorialMesssageManager.Instance.IsShowingMessage();
 
     public void UIOnWinningGoalStatusChanged()
     {
-        // SEAM(hud): ChangeValue() on every icon of GameplayUI.Instance.MissionIcons
+        foreach (var icon in Hud?.MissionIcons ?? [])
+        {
+            icon.ChangeValue();
+        }
     }
 
-    private void UIOnScoreChanged()
+    private void UIOnScoreChanged() => Hud?.ThreeMatchGoalSlider.UpdateScore(CurrentScore);
+
+    private void UiOnRemainStepChanged() => Hud?.SetThreeMatchStepLeft(StepsLeft);
+
+    private static void ShowFiveStepsWarning() => GameplayUI.Instance.LastFiveStepTween();
+
+    private static void ShowGoalIntro(Action onClosed) => GameplayUI.Instance.PopupStartMission.OpenPopupRuntime(onClosed);
+
+    private void ShowBonusSteps(int steps, Action onArrived)
     {
-        // SEAM(hud): GameplayUI.Instance.ThreeMatchGoalSlider.UpdateScore(CurrentScore)
+        var (hud, portrait) = (GameplayUI.Instance, SpriteAtlasManager.Instance.GetFrogPortraits(FrogId.GoldFrog));
+        Effects.SpawnUIImageNumberText(
+            hud.ThreeMatchStepLeftPosition, BonusStepsSeconds, portrait, $"+{steps}", hud.GameplayCanvas, WhileLoaded(onArrived));
     }
 
-    private void UiOnRemainStepChanged()
-    {
-        // SEAM(hud): GameplayUI.Instance.SetThreeMatchStepLeft(StepsLeft)
-    }
-
-    private static void ShowFiveStepsWarning()
-    {
-        // SEAM(hud): GameplayUI.Instance.LastFiveStepTween()
-    }
-
-    // SEAM(hud): GameplayUI.Instance.PopupStartMission.OpenPopupRuntime(onClosed)
-    private static void ShowGoalIntro(Action onClosed) => onClosed();
-
-    // SEAM(hud): Effects.SpawnUIImageNumberText(ThreeMatchStepLeftPosition, BonusStepsSeconds, GoldFrog's portrait, $"+{steps}", GameplayCanvas, onArrived)
-    private void ShowBonusSteps(int steps, Action onArrived) => RunAfter(BonusStepsSeconds, onArrived);
-
-    private void ShootFromMoveUIToBlockToSpawnBooster(Vector3 target, Action onLanded)
+    private static void ShootFromMoveUIToBlockToSpawnBooster(Vector3 target, Action onLanded)
     {
         PlaySound(AudioId.threematch_extra_move_shoot);
-
-        // SEAM(hud): Effects.SpawnStepConvertToBomb(ThreeMatchStepLeftPosition, StepConvertToBombTime, onLanded, target)
-        RunAfter(StepConvertToBombTime, onLanded);
+        Effects.SpawnStepConvertToBomb(GameplayUI.Instance.ThreeMatchStepLeftPosition, StepConvertToBombTime, onLanded, target);
     }
 
-    // SEAM(hud): FrogRuntime.Instance.MoveTongue(target, onReached)
-    private void MoveTongue(Vector3 target, Action onReached) => Tween.Interval(0.3f).OwnedBy(this).Holding(Interrupting).OnComplete(onReached);
+    private static void MoveTongue(Vector3 target, Action onReached) => FrogRuntime.Instance.MoveTongue(target, onReached);
 
-    // SEAM(hud): TutorialMesssageManager.Instance.ShowTutorialMessage(messageId, onOk, showOk: true)
-    private static void ShowTutorialMessage(string messageId, Action onOk) => onOk();
+    private static void ShowTutorialMessage(string messageId, Action onOk) =>
+        TutorialMesssageManager.Instance.ShowTutorialMessage(messageId, onOk, showOk: true);
 
-    private static void ShowSkipWinningErasingMessage()
-    {
-        // SEAM(hud): TutorialMesssageManager.Instance.ShowTutorialMessage("threeMatch_tapSkip", null, showOk: false)
-    }
+    private static void ShowSkipWinningErasingMessage() =>
+        TutorialMesssageManager.Instance.ShowTutorialMessage("threeMatch_tapSkip", null, showOk: false);
 
-    private static void HideSkipWinningErasingMessage()
-    {
-        // SEAM(hud): TutorialMesssageManager.Instance.HideMessage()
-    }
+    private static void HideSkipWinningErasingMessage() => TutorialMesssageManager.Instance.HideMessage();
 
-    private static void ShowBlockMaskBackground()
-    {
-        // SEAM(hud): GameMaskManager.Instance.ShowBlockMaskBackground()
-    }
+    private static void ShowBlockMaskBackground() => GameMaskManager.Instance.ShowBlockMaskBackground();
 
-    private static void HideBlockMaskBackground()
-    {
-        // SEAM(hud): GameMaskManager.Instance.HideBlockMaskBackground()
-    }
+    private static void HideBlockMaskBackground() => GameMaskManager.Instance.HideBlockMaskBackground();
 
-    private static void ShowMaskEffectOnGoalsArea()
-    {
-        // SEAM(hud): GameMaskManager.Instance.ShowGoalMission()
-    }
+    private static void ShowMaskEffectOnGoalsArea() => GameMaskManager.Instance.ShowGoalMission();
 
-    private static void HideMaskEffectOnGoalsArea()
-    {
-        // SEAM(hud): GameMaskManager.Instance.HideGoalMission()
-    }
+    private static void HideMaskEffectOnGoalsArea() => GameMaskManager.Instance.HideGoalMission();
 
     private static void ShowSelectPowerupMaskEffect(int slot, bool useForTutorial)
     {
-        // SEAM(hud): useForTutorial ? GameMaskManager.Instance.ShowPowerup(slot, hasArrow: true) : OnClickPowerup(slot)
+        if (useForTutorial)
+        {
+            GameMaskManager.Instance.ShowPowerup(slot, hasArrow: true);
+        }
+        else
+        {
+            GameMaskManager.Instance.OnClickPowerup(slot);
+        }
     }
 
-    private static void HideSelectPowerupMaskEffect()
-    {
-        // SEAM(hud): GameMaskManager.Instance.HidePowerup()
-    }
+    private static void HideSelectPowerupMaskEffect() => GameMaskManager.Instance.HidePowerup();
 
-    private static void ReportWin()
-    {
-        // SEAM(hud): GameplayManager.Instance.playerWinTheGame()
-    }
+    private static void ReportWin() => GameplayManager.Instance.playerWinTheGame();
 
-    private static void ReportLoss()
-    {
-        // SEAM(hud): GameplayManager.Instance.EndGameplay(). Quit through TryQuit(); offer no revive when IsStuck.
-    }
+    private static void ReportLoss() => GameplayManager.Instance.EndGameplay();
 }

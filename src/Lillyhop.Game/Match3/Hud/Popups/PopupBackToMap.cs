@@ -26,7 +26,7 @@ public sealed class PopupBackToMap : DimmingPopup
 
     public Button RetryButton { get; } = Button.Primary("gameover_retry", width: 560);
 
-    private static PlayerPresistentData Player => PlayerDataManager.Instance.PlayerPresistentData;
+    private static PlayerPresistentData Player => PlayerDataManager.Saved;
 
     public override void InitPopupRuntime()
     {

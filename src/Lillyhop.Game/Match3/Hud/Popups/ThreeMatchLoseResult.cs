@@ -19,9 +19,9 @@ public sealed partial class ThreeMatchLoseResult : DimmingPopup
 
     private int FullPrice => BasePrice * (ReviveCount + 1);
 
-    private static bool HasDiscount => Player.CurrentAbility == AbilityId.TwentyPercentReviveCost;
+    private static bool HasDiscount => Player.CurrentAbility() == AbilityId.TwentyPercentReviveCost;
 
-    private static PlayerPresistentData Player => PlayerDataManager.Instance.PlayerPresistentData;
+    private static PlayerPresistentData Player => PlayerDataManager.Saved;
 
     public override void InitPopupRuntime()
     {
@@ -120,7 +120,7 @@ public sealed partial class ThreeMatchLoseResult : DimmingPopup
     private void Revive(EventId report, int cost, bool watchedAd)
     {
         AnalyticsManager.Instance.TrackEvent(report, ("cost", cost), ("watch_ad", watchedAd ? 1 : 0));
-        GameplayManager.Instance.ThreeMatchLevel.Revive(GameConstants.ItemValue.AdWatchCompleteAddStep);
+        GameplayManager.Instance.ThreeMatchLevel.AddExtraStep(GameConstants.ItemValue.AdWatchCompleteAddStep);
         FrogRuntime.Instance.Mood = FrogMood.Calm;
         ClosePopupRuntime();
         RunAfter(0, () => AudioManager.Instance.TryAddPlayThreeMatchEndFrameSound(AudioId.threematch_revive));

@@ -31,7 +31,7 @@ public sealed class ThreeMatchPause : PopupRuntime
 
     public Switch SoundToggle { get; } = new();
 
-    private static PlayerPresistentData Player => PlayerDataManager.Instance.PlayerPresistentData;
+    private static PlayerPresistentData Player => PlayerDataManager.Saved;
 
     public override void InitPopupRuntime()
     {
@@ -53,7 +53,7 @@ public sealed class ThreeMatchPause : PopupRuntime
             return _slide;
         }
 
-        if (TutorialMesssageManager.Instance.IsShowingMessage() || level.AreAllGoalsReached() || level.HasFailedLevel())
+        if (TutorialMesssageManager.Instance.IsShowingMessage() || level.IsDecided || level.HasFailedLevel())
         {
             return null;
         }

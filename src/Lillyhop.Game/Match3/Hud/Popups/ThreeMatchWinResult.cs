@@ -34,8 +34,8 @@ public sealed partial class ThreeMatchWinResult : DimmingPopup
 
     private IEnumerable<Wait> Celebrate()
     {
-        var (level, player) = (GameplayManager.Instance.ThreeMatchLevel, PlayerDataManager.Instance.PlayerPresistentData);
-        var bonus = player.CurrentAbility == AbilityId.ExtraAddGameScore
+        var (level, player) = (GameplayManager.Instance.ThreeMatchLevel, PlayerDataManager.Saved);
+        var bonus = player.CurrentAbility() == AbilityId.ExtraAddGameScore
             ? EquationManager.FrogAbilityExtraGameScoreMultiplier(player.CurrentFrogId)
             : 0;
         var (score, stars) = (level.CurrentScore, level.CurrentStar);

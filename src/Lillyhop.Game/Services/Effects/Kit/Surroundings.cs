@@ -5,5 +5,5 @@ internal static class Surroundings
 {
     public static float BlockScale => 0.7f; // SEAM(effects): the runtime's BlockScale
 
-    public static Vector2 ShovelButton => new(200, 120); // SEAM(effects): PowerupBar.PowerupButtons[0]
+    public static Vector2 ShovelButton => Stage.Find<PowerupBar>()?.PowerupButtons[0].ScreenPosition ?? Vector2.Zero;
 }
