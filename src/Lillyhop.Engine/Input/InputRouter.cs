@@ -88,7 +88,7 @@ public sealed class InputRouter
             case InputKind.PointerUp:
                 Release(cancelled: false);
                 break;
-            case InputKind.Wheel when UiAt(Pointer) is { } under:
+            case InputKind.Wheel when UiAt(Pointer) is { } under && under.Ancestor<Canvas>() is not { PassesWheel: true }:
                 under.Ancestor<ScrollView>()?.Wheel(input.Notches);
                 break;
             case InputKind.Wheel:

@@ -9,9 +9,11 @@ public struct Particle
     public float Spin;
 
     internal Vector3 Origin;
-    internal Vector3 Velocity;
     internal double BornAt;
     internal double LaunchedAt;
     internal float Lifetime;
     internal int SpriteIndex;
+
+    /// <summary>What it was last launched with.</summary>
+    public Vector3 Velocity { get; internal set; }
 }

@@ -13,6 +13,9 @@ public class Canvas : UiNode
         LocalPosition = Screen.Center.WithZ();
     }
 
+    /// <summary>Lets the wheel zoom the world even while the pointer rests on one of this canvas's controls.</summary>
+    public bool PassesWheel { get; init; }
+
     private protected override void OnParentChanged()
     {
         base.OnParentChanged();

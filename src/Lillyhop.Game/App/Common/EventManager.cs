@@ -40,13 +40,12 @@ public static class EventManager
     /// <summary>Carries the stars of the level just won.</summary>
     public static Signal<int> OnPlayerCollectStarEventHandler => Hub.PlayerCollectStar;
 
-    // SEAM(globe): once the map's types exist, uncomment these and their lines in Signals.
-    // public static Signal<TravelNode> OnTapTravelNodeEventHandler => Hub.TapTravelNode;
-    // public static Signal<DirectionToMove> OnTapDirectionToMoveEventHandler => Hub.TapDirectionToMove;
-    // public static Signal<TravelNode> OnPlayerTravelANodeEventHandler => Hub.PlayerTravelANode;
-    // public static Signal<IReadOnlyList<TravelNode>> OnPlayerCompleteMovingEventHandler => Hub.PlayerCompleteMoving;
-    // public static Signal<CameraDistance> OnCameraDistanceChangeEventHandler => Hub.CameraDistanceChange;
-    // public static Signal<CameraDistance> OnCameraDistanceChangeCompleted => Hub.CameraDistanceChangeCompleted;
+    public static Signal<TravelNode> OnTapTravelNodeEventHandler => Hub.TapTravelNode;
+    public static Signal<DirectionToMove> OnTapDirectionToMoveEventHandler => Hub.TapDirectionToMove;
+    public static Signal<TravelNode> OnPlayerTravelANodeEventHandler => Hub.PlayerTravelANode;
+    public static Signal<IReadOnlyList<TravelNode>> OnPlayerCompleteMovingEventHandler => Hub.PlayerCompleteMoving;
+    public static Signal<CameraDistance> OnCameraDistanceChangeEventHandler => Hub.CameraDistanceChange;
+    public static Signal<CameraDistance> OnCameraDistanceChangeCompleted => Hub.CameraDistanceChangeCompleted;
 
     public static Signal NoGameplayOnPlayerChangeTravelEventHandler => Hub.IdleTravelChange;
     public static Signal NoGameplayOnFakePlayerCompleteTravelEventHandler => Hub.FakePlayerCompleteTravel;
@@ -70,9 +69,9 @@ public static class EventManager
         public readonly Signal<BoatId> CurrentBoatChange = new(), BoatUnlock = new();
         public readonly Signal<DiaryImageId> DiaryImageUnlock = new();
         public readonly Signal<FoodId> FoodUnlock = new(), FoodBought = new(), PutFoodInSlot = new();
-        // public readonly Signal<TravelNode> TapTravelNode = new(), PlayerTravelANode = new();
-        // public readonly Signal<DirectionToMove> TapDirectionToMove = new();
-        // public readonly Signal<IReadOnlyList<TravelNode>> PlayerCompleteMoving = new();
-        // public readonly Signal<CameraDistance> CameraDistanceChange = new(), CameraDistanceChangeCompleted = new();
+        public readonly Signal<TravelNode> TapTravelNode = new(), PlayerTravelANode = new();
+        public readonly Signal<DirectionToMove> TapDirectionToMove = new();
+        public readonly Signal<IReadOnlyList<TravelNode>> PlayerCompleteMoving = new();
+        public readonly Signal<CameraDistance> CameraDistanceChange = new(), CameraDistanceChangeCompleted = new();
     }
 }

@@ -56,8 +56,9 @@ public static partial class GameConstants
 
     public static partial class ItemValue
     {
-        // SEAM(globe): also the map has started and CameraMovement.Instance.ThisCameraDistance is Far.
-        public static bool IsTimeToShowAirport() => PlayerDataManager.Saved.CompleteGameCount > 2;
+        public static bool IsTimeToShowAirport() =>
+            Stage.Find<MapManager>() is { IsMapStarted: true } && CameraMovement.Instance.ThisCameraDistance == CameraDistance.Far
+            && PlayerDataManager.Saved.CompleteGameCount > 2;
 
         public static bool IsTimeToShowMission() => PlayerDataManager.Saved.CompleteGameCount >= 0;
 

@@ -19,7 +19,7 @@ public sealed class GameLevelManager : Node
     /// <summary>The template of each level.</summary>
     public Dictionary<GameLevelId, Func<GameLevel>> GameLevels { get; } = new()
     {
-        [GameLevelId.MainMenu] = () => new GameLevel(GameLevelId.MainMenu), // SEAM(globe): the map level.
+        [GameLevelId.MainMenu] = () => new MapGameLevel(),
         [GameLevelId.CoreGameplay] = () => new GameLevelCoreGameplay(),
     };
 

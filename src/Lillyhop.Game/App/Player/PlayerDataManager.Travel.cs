@@ -2,10 +2,20 @@ namespace Lillyhop.Game.App;
 
 public sealed partial class PlayerDataManager
 {
-    // SEAM(globe): add these overloads once TravelNode exists.
-    // public void SaveNode(TravelNode node) => SaveNode(node.TravelNodeId, node.CurrentTravelNodeData);
-    // OnPlayerPassThroughANode(TravelNode node): the overload below, then EventManager.OnPlayerTravelANodeEventHandler.Raise(node).
-    // NoGameplayOnPlayerPassThroughANode(TravelNode node): likewise, with CameraMovement.Instance.CurrentTravelNodesPassThrough.Count.
+    public void SaveNode(TravelNode node) => SaveNode(node.TravelNodeId, node.CurrentTravelNodeData);
+
+    public void OnPlayerPassThroughANode(TravelNode node)
+    {
+        OnPlayerPassThroughANode(node.TravelNodeId, node.CurrentTravelNodeData);
+        EventManager.OnPlayerTravelANodeEventHandler.Raise(node);
+    }
+
+    public void NoGameplayOnPlayerPassThroughANode(TravelNode node)
+    {
+        var nodesInThisMove = CameraMovement.Instance.CurrentTravelNodesPassThrough.Count;
+        NoGameplayOnPlayerPassThroughANode(node.TravelNodeId, node.CurrentTravelNodeData, nodesInThisMove);
+        EventManager.OnPlayerTravelANodeEventHandler.Raise(node);
+    }
 
     /// <summary>Records a stop as reached and pays for it. The caller saves the progress record.</summary>
     public void SaveNode(int nodeId, TravelNodeData reward)

@@ -62,7 +62,7 @@ public sealed partial class GameApplicationManager
             LevelTransitionType.LaunchScreen,
             GameConstants.WorldCoordinates.RefreshWorldCoordinates,
             SetUpMap,
-            null); // SEAM(globe): () => MapManager.Instance.MapStart()
+            () => MapManager.Instance.MapStart());
     }
 
     public void StartTutorialPlay()
@@ -167,10 +167,15 @@ public sealed partial class GameApplicationManager
 
     private void SetUpMap()
     {
-        // SEAM(globe): MapManager.Instance.InitMapPlay(); MapSectionRuntime.Instance.ShowTravelNodes();
+        MapManager.Instance.InitMapPlay();
+        MapSectionRuntime.Instance.ShowTravelNodes();
         if (UnlocksAll)
         {
-            // SEAM(globe): PlayerDataManager.Instance.SaveNode for every LandMark node of MapSectionRuntime.Instance.TravelNodes.
+            foreach (var landmark in MapSectionRuntime.Instance.TravelNodes.Where(node => node.Kind == TravelNodeType.LandMark))
+            {
+                PlayerDataManager.Instance.SaveNode(landmark);
+            }
+
             FillPurse();
         }
     }

@@ -28,10 +28,11 @@ public sealed class CameraManager : Node
     /// <summary>Hovers above the frog, looking at the globe.</summary>
     public void InitInMap()
     {
-        var frog = Vector3.UnitX; // SEAM(globe): MapSectionRuntime.Instance.PlayerPoint.Position
+        var frog = MapSectionRuntime.Instance.PlayerPoint.Position;
         StopMoving();
         Position = SphericalToCartesian(CartesianToSpherical(frog) with { X = OrbitRadius });
         LookAt(Vector3.Zero);
+        MainCamera.FarPlane = OrbitRadius;
     }
 
     public void InitInGameplay()
@@ -49,8 +50,14 @@ public sealed class CameraManager : Node
             return;
         }
 
-        // SEAM(globe): picked.Ancestor<TravelNode>()?.OnTapTapTravelNode();
-        // SEAM(globe): if (CameraMovement.Instance.AskingPlayerToMove) { picked.Ancestor<DirectionToMove>()?.OnTaptapDirection(); }
+        if (picked.Ancestor<TravelNode>() is { } node && picked == node.Collider)
+        {
+            node.OnTapTapTravelNode();
+        }
+        else if (CameraMovement.Instance.AskingPlayerToMove)
+        {
+            picked.Ancestor<DirectionToMove>()?.OnTaptapDirection();
+        }
     }
 
     public bool IsClickDownOverUI() => Stage.Input is { IsDown: true } input && input.UiAt(input.Pointer) is not null;

@@ -90,7 +90,7 @@ public sealed partial class AdManager : Node, IAdListener
         {
             TutorialMesssageManager.Instance.HideMessage();
             _provider.ShowInterstitial();
-            // SEAM(globe): Stage.Find<MapManager>()?.CheckForAction();
+            Stage.Find<MapManager>()?.CheckForAction();
         }).Holding(OverrideButton.ClickLock);
     }
 

@@ -75,6 +75,9 @@ public sealed partial class DebugManager
 
     private static void UnlockNodes(TravelNodeType type)
     {
-        // SEAM(globe): PlayerDataManager.Instance.SaveNode for each node of this type in Stage.Find<MapSectionRuntime>()?.TravelNodes ?? []
+        foreach (var node in Stage.Find<MapSectionRuntime>()?.TravelNodes.Where(node => node.Kind == type) ?? [])
+        {
+            PlayerDataManager.Instance.SaveNode(node);
+        }
     }
 }

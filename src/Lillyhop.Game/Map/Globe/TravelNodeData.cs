@@ -1,6 +1,6 @@
 namespace Lillyhop.Game.Map;
 
-/// <summary>A stop's kind and its reward; only the reward that matches the kind is read.</summary>
+/// <summary>What a stop holds during this visit to the map. Only the reward that matches the kind counts.</summary>
 public sealed class TravelNodeData
 {
     public TravelNodeType CurrentTravelNodeType { get; set; }

@@ -1,0 +1,8 @@
+namespace Lillyhop.Game.Map;
+
+/// <summary>The two zooms of the map.</summary>
+public enum CameraDistance
+{
+    Close,
+    Far,
+}

@@ -1,0 +1,66 @@
+namespace Lillyhop.Game.Map;
+
+/// <summary>The pictures and pointer shapes of a stop in view: its pad and what stands on it.</summary>
+internal sealed class TravelNodeFigure : Node, IUpdatable
+{
+    private const float PadSize = 0.92f;
+    private const float IconSize = 0.56f;
+    private const float LandmarkSize = 2.7f;
+    private const float BobHeight = 0.03f;
+
+    private readonly TravelNode _node;
+    private readonly SpriteNode _pad = new() { FacesCamera = true };
+    private readonly SpriteNode _icon = new() { FacesCamera = true, Order = MapOrder.Icon };
+    private readonly bool _isLandmark;
+    private float? _bobStart;
+
+    public TravelNodeFigure(TravelNode node)
+    {
+        (_node, _isLandmark) = (node, node.Kind == TravelNodeType.LandMark);
+        LocalRotation = Geometry.LookRotation(-node.LocalPosition, Vector3.UnitY);
+
+        // The stops that are twice the size would crowd each other with pads to match.
+        _pad.Size = new Vector2(node.Scale > 1 ? PadSize * 0.78f : PadSize);
+        _icon.Size = new Vector2(_isLandmark ? LandmarkSize : node.Scale > 1 ? IconSize * 0.85f : IconSize);
+        _icon.Pivot = new Vector2(0.5f, _isLandmark ? 0.16f : 0.1f);
+        _icon.Scale = node.IconScale;
+        Collider = new PickSphere(0.55f / MathF.Sqrt(node.Scale)).At(0, 0.1f);
+        this.With(_pad, _icon, Collider);
+        if (_isLandmark)
+        {
+            _icon.Add(new PickRect(new Vector2(0.7f, 0.85f) * LandmarkSize) { LocalPosition = new Vector3(0, 0.3f * LandmarkSize, -0.01f) });
+        }
+
+        Dress();
+    }
+
+    public Pickable Collider { get; }
+
+    public void Dress()
+    {
+        var isVisited = _node.LooksVisited;
+        (_pad.Sprite, _pad.Order) = (TravelNode.PadFor(isVisited), isVisited ? MapOrder.Pad : MapOrder.LockedPad);
+        _icon.Sprite = _node.Icon;
+        _icon.Color = _isLandmark && !isVisited ? GameConstants.ItemColor.LockedColor : Color.White;
+
+        // A silhouette reads as a shadow rather than a hole, and a reward just taken as a keepsake.
+        _icon.Alpha = _isLandmark && !isVisited ? 0.62f : isVisited && !_node.IsSeenFromAfar ? 0.45f : 1;
+    }
+
+    public void SetBobbing(bool isBobbing) => (_bobStart, _icon.LocalPosition) = (isBobbing ? Time.Now : null, default);
+
+    /// <summary>Grows against the zoom so that it can be made out from afar, and shrinks away at the globe's rim.</summary>
+    public void Fit(in GlobeView view)
+    {
+        var growth = !_node.IsSeenFromAfar ? 0 : _isLandmark ? 0.6f : 1;
+        Scale = (1 + growth * view.Farness) * Ease.OutQuad.At(Geometry.Clamp01(view.Facing(_node.LocalPosition) * 3));
+    }
+
+    void IUpdatable.Update()
+    {
+        if (_bobStart is { } start)
+        {
+            _icon.LocalPosition = Vector3.UnitY * BobHeight * (1 - float.CosPi(Time.Now - start)) / 2;
+        }
+    }
+}

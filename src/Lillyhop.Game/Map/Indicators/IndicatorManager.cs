@@ -1,0 +1,202 @@
+using static Lillyhop.Game.Map.MapState;
+
+namespace Lillyhop.Game.Map;
+
+/// <summary>The guidance over the globe: where the frog is, the airports from afar, the tutorial's teasers and a fork's arrows.</summary>
+public sealed partial class IndicatorManager : Node
+{
+    /// <summary>Half the width of the band down the screen's middle in which a teaser pops up, as a share of the screen.</summary>
+    private const float IndicateVieportLimited = 0.025f;
+    private const float BalloonFadeSeconds = 1;
+
+    private static readonly FoodId[] FoodIdNeedToIndicate =
+    [
+        FoodId.AfricaSau, FoodId.Sukiyaki, FoodId.Taco, FoodId.Elote, FoodId.Malasadas, FoodId.Greeksalad, FoodId.Naan, FoodId.Sandwich,
+        FoodId.Empanadas, FoodId.PJBread, FoodId.Burrito, FoodId.NanaimoBars, FoodId.RiceNBeans, FoodId.Hummus, FoodId.FastNoodle, FoodId.Blini,
+    ];
+
+    private static readonly FrogId[] FrogIdNeedToIndicate =
+    [
+        FrogId.CowboyFrog, FrogId.SpacemanFrog, FrogId.InvisibleFrog, FrogId.GenieFrog, FrogId.TavrinFrog, FrogId.GangNamFrog,
+        FrogId.SailorFrog, FrogId.CapaoahFrog, FrogId.RedFrog, FrogId.PinkFrog, FrogId.GreenlandFrog,
+    ];
+
+    private readonly Func<TravelNode, bool, bool> _wantsAirportButton;
+    private readonly Func<TravelNode, bool, bool> _wantsTutorialMarker;
+
+    public IndicatorManager()
+    {
+        Stage.Register(this);
+        (_wantsAirportButton, _wantsTutorialMarker) = (WantsAirportButton, WantsTutorialMarker);
+        Add(BuildLayout());
+    }
+
+    public static IndicatorManager Instance => Stage.Get<IndicatorManager>();
+
+    public bool ShowFoodInTutorial { get; set; } = true;
+
+    private static MapSectionRuntime Globe => MapSectionRuntime.Instance;
+
+    public void InitIndicatorManager()
+    {
+        PlayerPortraitButton.Clicked.Add(OnClickPlayerPortrait);
+        foreach (var airport in Globe.AirportNodes)
+        {
+            AirportButtons.AddPin(airport, AirportButton(() => OnClickAirport(airport)));
+        }
+
+        var teased = Globe.FoodNodes.Where(node => FoodIdNeedToIndicate.Contains(node.CurrentTravelNodeData.FoodRewardId))
+            .Concat(Globe.FrogNodes.Where(node => FrogIdNeedToIndicate.Contains(node.CurrentTravelNodeData.FrogRewardId)));
+        foreach (var node in teased)
+        {
+            TutorialMarkers.AddPin(node, TutorialMarker(node.TheItemIconSetInEditor()));
+        }
+
+        TutorialMarkers.Popped.Add(() => AudioManager.Instance.TryAddPlayThreeMatchEndFrameSound(AudioId.tutorial_item_pop));
+        OnChangeFrog(Saved.CurrentFrogId);
+        EventManager.OnCurrentFrogChangeEventHandler.Add(this, OnChangeFrog);
+        EventManager.OnPlayerCompleteMovingEventHandler.Add(this, _ => SetTravelling(false));
+        SetTravelling(false);
+        IndicateThePlayer();
+    }
+
+    public void UpdateIndicatorManager()
+    {
+        IndicateThePlayer();
+        AirportButtons.Refresh(_wantsAirportButton);
+        TutorialMarkers.Refresh(_wantsTutorialMarker);
+        IndicateDirectionToMove();
+    }
+
+    public void OnPlayerStartMoving()
+    {
+        foreach (var arrow in Arrows)
+        {
+            var picture = arrow.Children[0];
+            picture.KillTweens();
+            picture.Scale = 1;
+            EquationManager.UIHelper.PunchScale(picture, 0.2f);
+        }
+
+        SetTravelling(true);
+    }
+
+    public Tween ChangePlayerToBalloon()
+    {
+        Balloon.Active = true;
+        return Tween.Together(_playerPointer.FadeTo(0, BalloonFadeSeconds), Balloon.FadeTo(1, BalloonFadeSeconds));
+    }
+
+    public Tween ChangeBalloonToPlayer() =>
+        Tween.Together(_playerPointer.FadeTo(1, BalloonFadeSeconds), Balloon.FadeTo(0, BalloonFadeSeconds))
+            .OnComplete(() => Balloon.Active = false);
+
+    public bool IsPointBehindEarth(Vector3 point) => Facing(point) < 0;
+
+    public bool IsPointOutsideCamera(Vector3 point) => !Rect.Unit.Contains(Stage.Camera.WorldToViewport(point).XY());
+
+    private static void OnClickPlayerPortrait()
+    {
+        if (CameraMovement.Instance.IsPlayerMoving())
+        {
+            return;
+        }
+
+        // SEAM(maphud): if (Saved.LastExitGameplayData.IsTimeToSpin) MapLevelUI.Instance.OnClickSpinWheel(), else OnClickStartGame().
+    }
+
+    private static void OnClickAirport(TravelNode airport)
+    {
+        var camera = CameraMovement.Instance;
+        if (airport == Globe.PlayerPoint.CurrentTravelNode)
+        {
+            return;
+        }
+
+        if (camera.IsFocusOnPoint(airport))
+        {
+            OpenPopup();
+        }
+        else
+        {
+            camera.FocusToAirport(airport, 0.5f).OnComplete(OpenPopup);
+        }
+
+        void OpenPopup()
+        {
+            // SEAM(maphud): MapLevelUI.Instance.PopupAirport.LoadFromDataTween(airport);
+        }
+    }
+
+    private float Facing(Vector3 point) => Vector3.Dot(point.Normalized(), Stage.Camera.Position.Normalized());
+
+    private bool WantsAirportButton(TravelNode airport, bool isShown) =>
+        GameConstants.ItemValue.IsTimeToShowAirport() && airport != Globe.PlayerPoint.CurrentTravelNode && Facing(airport.Position) > 0.5f;
+
+    private bool WantsTutorialMarker(TravelNode node, bool isShown) =>
+        TutorialStep == TutorialStepId.EnterMap && ShowFoodInTutorial && Facing(node.Position) > 0.5f
+        && (isShown || MathF.Abs(Stage.Camera.WorldToViewport(node.Position).X - 0.5f) < IndicateVieportLimited);
+
+    private void OnChangeFrog(FrogId frog)
+    {
+        _playerPortrait.Sprite = SpriteAtlasManager.Instance.FrogPortraitSprites[frog];
+        _passenger.Sprite = SpriteAtlasManager.Instance.FrogSprites[frog];
+    }
+
+    private void SetTravelling(bool isTravelling)
+    {
+        _playerPointer.IgnoresPointer = isTravelling;
+        _pin.KillTweens();
+        _pin.AnchoredPosition = default;
+        _pin.MoveAnchoredTo(new Vector2(0, 20), isTravelling ? 0.25f : 0.5f).Forever(LoopKind.Yoyo).WithId(EquationManager.UIHelper.Killable);
+    }
+
+    private void IndicateThePlayer()
+    {
+        var marker = Globe.PlayerPoint;
+        var (place, isBehind) = (marker.Position, IsPointBehindEarth(marker.Position));
+        if (CameraMovement.Instance.ThisCameraDistance == CameraDistance.Close && (isBehind || IsPointOutsideCamera(place)))
+        {
+            PinToBorder(Stage.Camera.WorldToViewport(place).XY() - Anchors.Center);
+        }
+        else
+        {
+            // The pin stands in for the frog wherever that is too small to see or out of sight.
+            var forward = Stage.Camera.Forward;
+            var onRim = (place - forward * Vector3.Dot(place, forward)).Normalized() * Globe.SphereCollider.Radius;
+            PlacePointer(Stage.Camera.WorldToScreen(isBehind ? onRim : place).XY(), angle: 0, pinAlpha: isBehind ? 1 : 1 - marker.Presence);
+        }
+
+        if (Balloon.Active)
+        {
+            Balloon.Position = marker.Balloon.ScreenPosition.WithZ();
+        }
+    }
+
+    /// <param name="offset">From the middle of the view to the frog, in shares of the screen.</param>
+    private void PinToBorder(Vector2 offset)
+    {
+        var reach = MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y));
+        var toEdge = reach > 0 ? offset / (2 * reach) : new Vector2(0.5f, 0);
+        var angle = MathF.Abs(toEdge.Y) < MathF.Abs(toEdge.X) ? MathF.CopySign(90, toEdge.X) : toEdge.Y > 0 ? 180 : 0;
+        PlacePointer(new Vector2(0.5f + toEdge.X, Math.Clamp(0.5f + toEdge.Y, 0.1f, 0.9f)) * Screen.Size, angle, pinAlpha: 1);
+    }
+
+    private void PlacePointer(Vector2 screenPoint, float angle, float pinAlpha) =>
+        (_playerIndicator.Position, _playerPointer.Angle, _playerPortrait.Angle, _pin.Alpha) = (screenPoint.WithZ(), angle, -angle, pinAlpha);
+
+    private void IndicateDirectionToMove()
+    {
+        for (var index = 0; index < Arrows.Count; index++)
+        {
+            var (arrow, direction) = (Arrows[index], Globe.DirectionsToMove[index]);
+            arrow.Active = direction.Active && !IsPointBehindEarth(direction.Position);
+            if (arrow.Active)
+            {
+                arrow.Scale = 3 / Stage.Camera.Size;
+                arrow.Position = direction.ScreenPosition.WithZ();
+                arrow.Angle = Geometry.AngleOf(direction.ScreenPosition - CameraMovement.Instance.Traveller.ScreenPosition) - 90;
+            }
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lillyhop.Game.Map;
+
+/// <summary>Everything that lives for one visit to the globe.</summary>
+public sealed class MapGameLevel : GameLevel
+{
+    public MapGameLevel()
+        : base(GameConstants.GameLevelId.MainMenu)
+    {
+        var map = Add(new MapManager());
+        Add(new CameraMovement(map.CloudParticle));
+        Add(new EarthParticleManager());
+        Add(new IndicatorManager());
+        // SEAM(maphud): Add(new MapLevelUI());
+        // SEAM(book): Add(new BookManager());
+        // SEAM(menus): Add(new NoGameplayManager());
+    }
+
+    public override IEnumerable<Sprite> Art =>
+    [
+        .. Sprite.InFolder("Sprites/Map"),
+        .. Sprite.InFolder("Sprites/LandMark"),
+        .. GameConstants.ItemArray.AllTravelNodeTypes.Select(kind => SpriteAtlasManager.Instance.TravelNodeTypes[kind]).OfType<Sprite>(),
+        Sprite.Load(GlobeSurface.World)!,
+    ];
+}

@@ -1,0 +1,39 @@
+using static Lillyhop.Game.Map.MapState;
+
+namespace Lillyhop.Game.Map;
+
+/// <summary>The player's frog on its boat, as it shows on the globe.</summary>
+public sealed class Rider : Node
+{
+    private const float BoatWidth = 1.75f;
+    private const float FrogSize = 1.12f;
+
+    private readonly SpriteNode _boat = new() { FacesCamera = true, Size = new Vector2(1, 320f / 560) * BoatWidth };
+    private readonly SpriteNode _frog = new() { FacesCamera = true, Size = new Vector2(FrogSize), Order = 1 };
+
+    public Rider()
+    {
+        Order = MapOrder.Marker;
+
+        // The seat is above the stop, so that the frog stays put when the boat turns round.
+        _boat.Pivot = new Vector2(250f / 560, 0.24f);
+        _frog.Pivot = new Vector2(0.5f, -0.33f);
+        this.With(_boat, _frog);
+        ShowFrog(Saved.CurrentFrogId);
+        ShowBoat(Saved.CurrentBoatId);
+        EventManager.OnCurrentFrogChangeEventHandler.Add(this, ShowFrog);
+        EventManager.OnCurrentBoatChangeEventHandler.Add(this, ShowBoat);
+    }
+
+    /// <summary>Turns the boat towards a point of the globe.</summary>
+    public void HeadFor(Vector3 point)
+    {
+        // A boat on trial comes and goes without an event.
+        ShowBoat(Saved.CurrentBoatId);
+        _boat.FlipX = Vector3.Dot(point - Position, Right) > 0;
+    }
+
+    private void ShowFrog(FrogId frog) => _frog.Sprite = SpriteAtlasManager.Instance.FrogSprites[frog];
+
+    private void ShowBoat(BoatId boat) => _boat.Sprite = Sprite.Find(GameConstants.ResourcePath.BoatSpritePath + boat);
+}
