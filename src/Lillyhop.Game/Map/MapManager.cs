@@ -70,8 +70,8 @@ public sealed partial class MapManager : Node, ILateUpdatable
     public void TransitToGameplay()
     {
         EventManager.OnMapExitEventHandler.Raise();
-        // SEAM(hud): var parameters = GameplayData();
-        Progress.EnterGameCheckUsePowerup(false, false, false); // SEAM(maphud): the three booster choices of the parameters.
+        var parameters = GameplayData();
+        Progress.EnterGameCheckUsePowerup(parameters.HasColRowBoomBooster, parameters.HasSquareBoomBooster, parameters.HasColorBoomBooster);
         GameLevelManager.Instance.TransitToLevel(
             GameConstants.GameLevelId.CoreGameplay,
             LevelTransitionType.LoadingScreen,
@@ -80,11 +80,11 @@ public sealed partial class MapManager : Node, ILateUpdatable
                 AudioManager.Instance.StopMusic(1);
                 ObjectPoolManager.Instance.DestroyPoolAll();
             },
-            null, // SEAM(hud): () => GameplayManager.Instance.InitManager(parameters, isTutorial: false),
-            null); // SEAM(hud): () => GameplayManager.Instance.StartGameplay(parameters));
+            () => GameplayManager.Instance.InitManager(parameters),
+            () => GameplayManager.Instance.StartGameplay(parameters));
     }
 
-    // SEAM(hud): public GameplayData GameplayData() => new() { ThreeMatchLevelId = Progress.CurrentLevelId };
+    public GameplayData GameplayData() => new() { ThreeMatchLevelId = Progress.CurrentLevelId };
     // SEAM(maphud): with HasColRowBoomBooster, HasSquareBoomBooster and HasColorBoomBooster from MapLevelUI.Instance.PopupStartGame.
 
     public bool IsTimeToTeachRestaurant() =>

@@ -32,7 +32,9 @@ public sealed class CameraManager : Node
         StopMoving();
         Position = SphericalToCartesian(CartesianToSpherical(frog) with { X = OrbitRadius });
         LookAt(Vector3.Zero);
-        MainCamera.FarPlane = OrbitRadius;
+
+        // A hair beyond the centre: it hides the far side, but not the air and shading that are drawn from there.
+        MainCamera.FarPlane = OrbitRadius + 0.01f;
     }
 
     public void InitInGameplay()

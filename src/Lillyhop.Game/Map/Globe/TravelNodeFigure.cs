@@ -8,6 +8,9 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
     private const float LandmarkSize = 2.7f;
     private const float BobHeight = 0.03f;
 
+    /// <summary>The ink's own black: a pure one would be a hole in the picture.</summary>
+    private static readonly Color Silhouette = Color.Hex(0x3d3470);
+
     private readonly TravelNode _node;
     private readonly SpriteNode _pad = new() { FacesCamera = true };
     private readonly SpriteNode _icon = new() { FacesCamera = true, Order = MapOrder.Icon };
@@ -41,10 +44,10 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
         var isVisited = _node.LooksVisited;
         (_pad.Sprite, _pad.Order) = (TravelNode.PadFor(isVisited), isVisited ? MapOrder.Pad : MapOrder.LockedPad);
         _icon.Sprite = _node.Icon;
-        _icon.Color = _isLandmark && !isVisited ? GameConstants.ItemColor.LockedColor : Color.White;
+        _icon.Color = _isLandmark && !isVisited ? Silhouette : Color.White;
 
-        // A silhouette reads as a shadow rather than a hole, and a reward just taken as a keepsake.
-        _icon.Alpha = _isLandmark && !isVisited ? 0.62f : isVisited && !_node.IsSeenFromAfar ? 0.45f : 1;
+        // A reward that has just been taken stays for the rest of the visit, as a faint keepsake.
+        _icon.Alpha = isVisited && !_node.IsSeenFromAfar ? 0.45f : 1;
     }
 
     public void SetBobbing(bool isBobbing) => (_bobStart, _icon.LocalPosition) = (isBobbing ? Time.Now : null, default);

@@ -26,6 +26,7 @@ public sealed class EarthParticleManager : Node, IUpdatable
     public ParticleEmitter Fog { get; } = new(CloudLayer.Pictures)
     {
         Order = MapOrder.Fog,
+        InWorldSpace = true,
         Lifetime = 1e9f,
         Size = (1.7f, 2.7f),
         StartColor = new Gradient(Color.White.WithAlpha(0.86f), Color.Hex(0xf4f7ff, 0.96f)),

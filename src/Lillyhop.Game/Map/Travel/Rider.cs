@@ -5,8 +5,8 @@ namespace Lillyhop.Game.Map;
 /// <summary>The player's frog on its boat, as it shows on the globe.</summary>
 public sealed class Rider : Node
 {
-    private const float BoatWidth = 1.75f;
-    private const float FrogSize = 1.12f;
+    private const float BoatWidth = 1.9f;
+    private const float FrogSize = 1.28f;
 
     private readonly SpriteNode _boat = new() { FacesCamera = true, Size = new Vector2(1, 320f / 560) * BoatWidth };
     private readonly SpriteNode _frog = new() { FacesCamera = true, Size = new Vector2(FrogSize), Order = 1 };
@@ -17,8 +17,8 @@ public sealed class Rider : Node
 
         // The seat is above the stop, so that the frog stays put when the boat turns round.
         _boat.Pivot = new Vector2(250f / 560, 0.24f);
-        _frog.Pivot = new Vector2(0.5f, -0.33f);
-        this.With(_boat, _frog);
+        _frog.Pivot = new Vector2(0.5f, -0.3f);
+        this.With(Puddle(), _boat, _frog);
         ShowFrog(Saved.CurrentFrogId);
         ShowBoat(Saved.CurrentBoatId);
         EventManager.OnCurrentFrogChangeEventHandler.Add(this, ShowFrog);
@@ -32,6 +32,9 @@ public sealed class Rider : Node
         ShowBoat(Saved.CurrentBoatId);
         _boat.FlipX = Vector3.Dot(point - Position, Right) > 0;
     }
+
+    // The boats are fish, and bring their own water wherever the way leads over land.
+    private static SpriteNode Puddle() => new("Sprites/Map/Puddle") { FacesCamera = true, Size = new Vector2(2.3f, 0.92f), Order = -1 };
 
     private void ShowFrog(FrogId frog) => _frog.Sprite = SpriteAtlasManager.Instance.FrogSprites[frog];
 

@@ -106,12 +106,13 @@ public sealed partial class GameplayManager : Node, IUpdatable
 
         static void OnMapCreated()
         {
-            // SEAM(globe): MapManager.Instance.InitMapPlay(); MapSectionRuntime.Instance.ShowTravelNodes();
+            MapManager.Instance.InitMapPlay();
+            MapSectionRuntime.Instance.ShowTravelNodes();
         }
 
         static void OnMapShown()
         {
-            // SEAM(globe): MapManager.Instance.MapStart();
+            MapManager.Instance.MapStart();
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class PopupRateRuntime : DimmingPopup
 
     public override void OnClickCloseButton()
     {
-        // SEAM(globe): MapManager.Instance.CheckForAction();
+        Stage.Find<MapManager>()?.CheckForAction();
         ClosePopupRuntime();
     }
 
