@@ -34,9 +34,9 @@ public sealed class ServiceSettings
 
     public static ServiceSettings Current => Cache.GetOrAdd(Stage.Current.Resources, Read);
 
-    public IReadOnlyDictionary<ServiceKey, string> Keys { private get; init; } = new Dictionary<ServiceKey, string>();
+    public IReadOnlyDictionary<ServiceKey, string> Keys { get; init; } = new Dictionary<ServiceKey, string>();
 
-    public IReadOnlyDictionary<ServiceLink, string> Links { private get; init; } = new Dictionary<ServiceLink, string>();
+    public IReadOnlyDictionary<ServiceLink, string> Links { get; init; } = new Dictionary<ServiceLink, string>();
 
     public bool PushRequiresPrivacyConsent { get; init; }
 
