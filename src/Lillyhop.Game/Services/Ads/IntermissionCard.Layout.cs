@@ -11,6 +11,8 @@ public sealed partial class IntermissionCard
 
     private Panel BuildLayout()
     {
+        // The edge covers the picture's own, which shows steps when it is tilted.
+        _photo.Add(Kit.Piece("PhotoEdge").Stretched(-8));
         var print = Kit.Photo(_photo, 760).With(Tape(Anchors.TopLeft, 50, 38), Tape(Anchors.BottomRight, -50, 38));
         print.Angle = 2;
         _countdown.With(

@@ -71,8 +71,8 @@ public sealed partial class DebugManager
 
         MenuButton.IgnoresLock = true;
         this.With(
-            _readout.With(LogText).At(Anchors.TopLeft, 250, -370),
-            DifficultyLogText.At(Anchors.Top, 0, -700),
+            _readout.With(LogText).At(Anchors.TopLeft, 250, -250),
+            DifficultyLogText.At(Anchors.Top, 0, -580),
             _console.With(ConsoleText).At(Anchors.Bottom, 0, 395),
             MenuButton.Calling(OpenHiddenMenu).At(Anchors.Left, 46),
             HiddenMenu.With(Menu("Debug", Column(30, switches, cheats), OpenHiddenMenu)),

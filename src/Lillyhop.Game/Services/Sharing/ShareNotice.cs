@@ -16,12 +16,13 @@ public sealed class ShareNotice : Canvas
         : base(Layers.Intermission)
     {
         _place.Style = _place.Style with { Color = Theme.Ink, SmallestSize = 20 };
-        var print = Kit.Piece("PhotoFrame").Sized(244, 244).With(_picture);
+        _picture.Add(Kit.Piece("PhotoEdge").Stretched(-8));
+        var print = Kit.Piece("PhotoFrame").Sized(244, 244).With(Kit.Piece("RoundedFill").Sized(208, 208).Tinted(Color.Hex(0xbdeeff)), _picture);
         print.Angle = 5;
-        Note = OverrideButton.Of(1020, 370, Dismiss,
+        Note = OverrideButton.Of(1020, 380, Dismiss,
             Kit.Piece("Plate").Stretched(),
             print.At(Anchors.Left, 166, 6),
-            Column(2, Title, _message, Kit.Well(TextWidth, 132, _place)).At(Anchors.Right, -374, 8));
+            Column(6, Title, _message, Kit.Well(TextWidth, 132, _place)).At(Anchors.Right, -374, 8));
         (Note.IgnoresLock, Note.IsLight, Active) = (true, true, false);
         Add(Note.At(Anchors.Top, 0, HiddenY));
         Stage.Register(this);
