@@ -5,6 +5,9 @@ namespace Lillyhop.Game.Services;
 /// <summary>A colour bomb rattles and spins up while it picks out its blocks.</summary>
 public sealed class ColorBombExplode : BoardEffect
 {
+    /// <summary>The share of the shake that the bomb's mount lets through, so that it stays on its cell.</summary>
+    private const float Play = 0.3f;
+
     private readonly SpriteNode _bomb = CellPicture();
     private readonly SpriteNode _rays = new SpriteNode(Emitters.Art("Rays")).Glowing();
     private readonly ParticleEmitter _pulses = Emitters.Ring(3.6f, 0.3f).Trailing(1 / ColorBombTimePerBlock, scatter: 0);
@@ -15,16 +18,16 @@ public sealed class ColorBombExplode : BoardEffect
         // The bomb stays in front of its own lightning.
         _bomb.Order = 1;
         _charge = new EmitterSet(_pulses, Emitters.Inrush(40, 2.4f));
-        this.With(Emitters.Gloom(5), _rays, _charge, _bomb);
+        this.With(Emitters.Gloom(5), _rays, _charge, new Node().Scaled(Play).With(_bomb));
     }
 
     public void InitEffect(float duration, ThreeMatchBlockColor color)
     {
-        (_bomb.Sprite, _bomb.LocalPosition, _bomb.Scale) = (BlockSprite(ThreeMatchBlockType.ColorBomb, color), Vector3.Zero, 1);
+        (_bomb.Sprite, _bomb.LocalPosition, _bomb.Scale) = (BlockSprite(ThreeMatchBlockType.ColorBomb, color), Vector3.Zero, 1 / Play);
         (_rays.Scale, _rays.Angle) = (1, 0);
         _rays.Color = _pulses.Color = GetColorByBlockColor(color);
-        _bomb.Shake(new Vector2(0.12f), duration, vibrato: 50, fadeOut: false); // SEAM(effects): ThreeMatchTweening.ColorBombShake
-        Tween.Together(_bomb.ScaleTo(1.5f, duration), _rays.ScaleTo(3, duration), _rays.SpinTo(-240 * duration, duration, Ease.InSine));
+        ThreeMatchTweening.ColorBombShake(_bomb, duration);
+        Tween.Together(_bomb.ScaleTo(1.5f / Play, duration), _rays.ScaleTo(3, duration), _rays.SpinTo(-240 * duration, duration, Ease.InSine));
         _charge.Play(duration - ColorBombAnimationTimeBeforeEraseStart);
     }
 }

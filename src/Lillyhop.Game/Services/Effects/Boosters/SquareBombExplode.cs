@@ -19,7 +19,7 @@ public sealed class SquareBombExplode : BoardEffect
     public void InitEffect(float size)
     {
         (_bomb.Sprite, _bomb.IsShown, _bomb.Scale) = (BlockSprite(ThreeMatchBlockType.SquareBomb), true, 1);
-        _bomb.ScaleTo(size, 0.1f).OnComplete(() => _bomb.IsShown = false); // SEAM(effects): ThreeMatchTweening.SquareBombScaleUp
+        ThreeMatchTweening.SquareBombScaleUp(_bomb, size).OnComplete(() => _bomb.IsShown = false);
         _blast.Play();
         CameraManager.Instance.ShakeCamera(0.5f);
     }

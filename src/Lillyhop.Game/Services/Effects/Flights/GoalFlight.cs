@@ -18,14 +18,15 @@ public abstract class GoalFlight : ScreenEffect
         _image.Sprite = SpriteAtlasManager.Instance.GetThreeMatchGoalSprite(goal);
         _image.Size = (_image.Sprite?.Size ?? default) * DefaultBlockSize * Surroundings.BlockScale;
         _trail.Play(flyTime);
-        var target = new Vector3(540, 1800, 0); // SEAM(effects): GameplayUI.GetWinningGoalIcon(goal).MissionIconPosition
+        var icon = Stage.Find<GameplayUI>()?.GetWinningGoalIcon(goal);
+        var target = icon?.MissionIconPosition ?? Position with { Y = Screen.Height };
         Tween.Together(this.MoveTo(target, flyTime)).Join(scaleUp ? Resize(flyTime) : null).OnComplete(FinishMoving);
 
         void FinishMoving()
         {
             Log.Guard(onArrived);
             AudioManager.Instance.TryAddPlayThreeMatchEndFrameSound(AudioId.threematch_block_arrive_goal_ui);
-            // SEAM(effects): icon.ChangeValue()
+            icon?.ChangeValue();
             ReturnToPool();
         }
     }
