@@ -14,7 +14,7 @@ public sealed partial class SpriteAtlasManager
     private readonly SpriteTable<BlockLook> _blockIcons = new(Board, block => $"BlockIcon_{block.Type}_{block.Color}");
     private readonly SpriteTable<ThreeMatchBlockAttachment> _blockAttachments = new(Board, attachment => $"BlockAttachment_{attachment}");
     private readonly SpriteTable<ThreeMatchGridType> _grids = new(Board, type => $"BlockGrid_{type}");
-    private readonly SpriteTable<ThreeMatchGridAttachment> _gridAttachments = new(Board, attachment => $"BlockGrid_Attachment_{attachment}");
+    private readonly SpriteTable<ThreeMatchGridAttachment> _gridAttachments = new(Board, flag => $"BlockGrid_Attachment_{flag}");
 
     public Sprite? GetThreeMatchGoalSprite(ThreeMatchGoal goal) => _goals[goal];
 

@@ -8,5 +8,7 @@ public sealed class SpriteTable<TKey>(string folder, Func<TKey, string>? nameOf 
 
     /// <summary>The id's sprite, or null when the folder has none of that name.</summary>
     public Sprite? this[TKey key] =>
-        _sprites.TryGetValue(key, out var sprite) ? sprite : _sprites[key] = Sprite.Find($"Sprites/{folder}/{nameOf?.Invoke(key) ?? key.ToString()}");
+        _sprites.TryGetValue(key, out var sprite)
+            ? sprite
+            : _sprites[key] = Sprite.Find($"Sprites/{folder}/{nameOf?.Invoke(key) ?? key.ToString()}");
 }

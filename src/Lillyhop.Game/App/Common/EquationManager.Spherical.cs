@@ -8,7 +8,8 @@ public static partial class EquationManager
         public static Vector3 SphericalToCartesian(Vector3 spherical) => SphericalToCartesian(spherical.X, spherical.Y, spherical.Z);
 
         public static Vector3 SphericalToCartesian(float radius, float azimuth, float elevation) =>
-            radius * new Vector3(MathF.Cos(elevation) * MathF.Cos(azimuth), MathF.Sin(elevation), MathF.Cos(elevation) * MathF.Sin(azimuth));
+            radius * new Vector3(
+                MathF.Cos(elevation) * MathF.Cos(azimuth), MathF.Sin(elevation), MathF.Cos(elevation) * MathF.Sin(azimuth));
 
         /// <summary>The azimuth runs from +x towards +z and lies between −π/2 and 3π/2.</summary>
         public static Vector3 CartesianToSpherical(Vector3 position)

@@ -38,7 +38,9 @@ public sealed partial class GameApplicationManager
         // The wall clock may have been set back meanwhile.
         var seconds = Math.Max(0, (int)(_lastLostFocusTime - _lastFocusTime).TotalSeconds);
         Log.Info($"Focus app for {seconds} seconds");
-        if (Stage.Find<GameplayUI>() is { GameplayCanvas.Alpha: 1 } hud)
+
+        // An ad has stopped the clock already, and its close would restart it under the pause menu.
+        if (Stage.Find<GameplayUI>() is { GameplayCanvas.Alpha: 1 } hud && !AdManager.Instance.IsPlayingAd)
         {
             hud.PauseGame();
         }

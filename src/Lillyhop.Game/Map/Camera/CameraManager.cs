@@ -2,7 +2,7 @@ using static Lillyhop.Game.App.EquationManager.SphericalMathHelpers;
 
 namespace Lillyhop.Game.Map;
 
-/// <summary>Carries the camera: around the globe on the map, in front of the board in a level. A shake moves the camera, not this holder.</summary>
+/// <summary>Carries the camera around the globe, or holds it before the board. A shake moves the camera, not this holder.</summary>
 public sealed class CameraManager : Node
 {
     private const float OrbitRadius = 25;
@@ -79,7 +79,9 @@ public sealed class CameraManager : Node
 
     private Sequence Glide(float height, float size)
     {
-        var glide = Tween.Together(this.MoveTo(LevelPosition with { Y = height }, 1, Ease.OutQuart), MainCamera.ZoomTo(size, 1, Ease.OutQuart));
+        var glide = Tween.Together(
+            this.MoveTo(LevelPosition with { Y = height }, 1, Ease.OutQuart),
+            MainCamera.ZoomTo(size, 1, Ease.OutQuart));
         glide.OwnedBy(this);
         return glide;
     }

@@ -76,7 +76,7 @@ public sealed partial class AdManager : Node, IAdListener
         _provider.LoadInterstitial();
     }
 
-    /// <summary>If one is due: announces an interstitial, shows it and lets the map go on. Otherwise the map's queue keeps waiting.</summary>
+    /// <summary>If one is due: announces an interstitial, shows it and lets the map go on. Otherwise its queue waits.</summary>
     public void ShowInterstitialAd()
     {
         if (!ShouldShowInterstitialAd)

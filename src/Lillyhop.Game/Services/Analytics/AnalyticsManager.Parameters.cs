@@ -46,22 +46,25 @@ public sealed partial class AnalyticsManager
 
     // The board.
     private static readonly Parameter Revives = new("revive_count", () => Stage.Find<GameplayUI>()?.ThreeMatchLoseResult.ReviveCount);
-    // SEAM(board): of the level: its id, moves left and the sum of its power-up usage table
-    private static readonly Parameter LevelId = new("level_id", () => null);
-    private static readonly Parameter StepsLeft = new("step_left", () => null);
-    private static readonly Parameter LevelPowerups = new("powerup_use_count", () => null);
-    // SEAM(board): ScorePercentage(score, three-star score); FinalScore adds the score that the winning erasure has yet to gain
-    private static readonly Parameter Score = new("score_percentage", () => null);
-    private static readonly Parameter FinalScore = new("score_percentage", () => null);
+    private static readonly Parameter LevelId = new("level_id", () => Level?.LevelData.LevelId);
+    private static readonly Parameter StepsLeft = new("step_left", () => Level?.StepsLeft);
+    private static readonly Parameter LevelPowerups = new("powerup_use_count", () => Level?.PowerupUsage.Values.Sum());
+    private static readonly Parameter Score = new("score_percentage", () => ScorePercentage(0));
+    private static readonly Parameter FinalScore =
+        new("score_percentage", () => ScorePercentage(Level?.PredictedScoreGainDuringWinningErasing ?? 0));
 
     private static readonly Parameter Difficulty = new("difficulty", () => RunDifficulty.Read() ?? SavedDifficulty.Read());
     private static readonly Parameter RunDeaths = Continues with { Key = "total_die_count" };
-    private static readonly Parameter[] AdContext = [SessionGames, WinLoseRun, Sessions, Hearts with { Key = "current_life" }, Money, SessionTime];
+    private static readonly Parameter[] AdContext =
+        [SessionGames, WinLoseRun, Sessions, Hearts with { Key = "current_life" }, Money, SessionTime];
 
     private static SessionData Session => PlayerDataManager.Instance.CurrentSessionData;
 
-    /// <summary>How many whole three-star scores a score holds.</summary>
-    public static int ScorePercentage(int score, int threeStarScore) => threeStarScore == 0 ? 0 : score / threeStarScore;
+    private static ThreeMatchLevelRuntime? Level => Stage.Find<ThreeMatchLevelRuntime>();
+
+    /// <summary>Not a percentage, for all its name: how many whole three-star scores have been reached.</summary>
+    private static int? ScorePercentage(int scoreToCome) =>
+        Level?.ThreeStarRequireScore == 0 ? 0 : (Level?.CurrentScore + scoreToCome) / Level?.ThreeStarRequireScore;
 
     private IEnumerable<Parameter> StandardParameters(EventId eventId) => eventId switch
     {

@@ -83,7 +83,7 @@ public sealed class AudioManager : Node
         }
     }
 
-    /// <summary>Plays a board sound at once or, if it is one that chain reactions fire in crowds, enters it for this frame's choice.</summary>
+    /// <summary>Plays a board sound at once or, if chain reactions fire it in crowds, enters it for this frame's choice.</summary>
     public void TryAddPlayThreeMatchEndFrameSound(AudioId sound)
     {
         if (PriorityOf(sound) < 0)

@@ -8,7 +8,7 @@ public abstract class GameVisualEffect : Node
     /// <summary>The seconds that the present use lasts.</summary>
     public float LiveTime { get; private set; }
 
-    /// <summary>Shows the effect for its live time and one frame more; the callback runs as it leaves the screen, for whatever reason.</summary>
+    /// <summary>Shows the effect for its live time and a frame; the callback runs as it leaves the screen, for whatever reason.</summary>
     public virtual void OnEffectSpawned(Vector3 spawnWorldPosition, float liveTime, Action? onEffectDestroy)
     {
         (Position, LiveTime, _onEffectDestroyEvent) = (spawnWorldPosition, liveTime, onEffectDestroy);

@@ -44,7 +44,9 @@ public sealed class ServiceSettings
 
     /// <summary>The address, or null unless one is set and is that of a web page.</summary>
     public Uri? Link(ServiceLink link) =>
-        Uri.TryCreate(Links.GetValueOrDefault(link), UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+        Uri.TryCreate(Links.GetValueOrDefault(link), UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : null;
 
     /// <summary>Hands an address to the system, if it is set.</summary>
     public void Open(ServiceLink link)

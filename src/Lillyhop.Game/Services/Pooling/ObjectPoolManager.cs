@@ -1,5 +1,6 @@
 namespace Lillyhop.Game.Services;
 
+// SEAM(river): add ObjectRecyleManager beside this: SetColliderSize() gives it a trigger box of the visible world, 5 units taller.
 /// <summary>Lends out the objects that come and go often. A reused one keeps whatever its last use left behind, tweens included.</summary>
 public sealed class ObjectPoolManager : Node
 {
@@ -37,7 +38,7 @@ public sealed class ObjectPoolManager : Node
         return clone;
     }
 
-    /// <summary>Switches an object off and takes it back; it is lent again from the next frame on. Handing it back twice does no harm.</summary>
+    /// <summary>Switches an object off and takes it back, to be lent again from the next frame. A second call does no harm.</summary>
     public void DestroyObject(Node node, bool forceDestroy = false, bool setTranParentToSelf = true)
     {
         if (forceDestroy)
@@ -119,7 +120,8 @@ public sealed class ObjectPoolManager : Node
         return node;
     }
 
-    private Shelf ShelfOf(ITemplate<Node> template) => _shelves.TryGetValue(template, out var shelf) ? shelf : _shelves[template] = new Shelf();
+    private Shelf ShelfOf(ITemplate<Node> template) =>
+        _shelves.TryGetValue(template, out var shelf) ? shelf : _shelves[template] = new Shelf();
 
     private sealed class Clone(Node node, Shelf shelf)
     {

@@ -1,6 +1,6 @@
 namespace Lillyhop.Game.Services;
 
-/// <summary>A recipe for pooled objects. The pool sorts its clones by this object, so keep it in a field rather than making it anew.</summary>
+/// <summary>A recipe for pooled objects. The pool sorts its clones by this object, so keep it in a field.</summary>
 public interface ITemplate<out T>
     where T : Node
 {

@@ -17,7 +17,8 @@ public sealed class ShareNotice : Canvas
     {
         _place.Style = _place.Style with { Color = Theme.Ink, SmallestSize = 20 };
         _picture.Add(Kit.Piece("PhotoEdge").Stretched(-8));
-        var print = Kit.Piece("PhotoFrame").Sized(244, 244).With(Kit.Piece("RoundedFill").Sized(208, 208).Tinted(Color.Hex(0xbdeeff)), _picture);
+        var sky = Kit.Piece("RoundedFill").Sized(208, 208).Tinted(Color.Hex(0xbdeeff));
+        var print = Kit.Piece("PhotoFrame").Sized(244, 244).With(sky, _picture);
         print.Angle = 5;
         Note = OverrideButton.Of(1020, 380, Dismiss,
             Kit.Piece("Plate").Stretched(),

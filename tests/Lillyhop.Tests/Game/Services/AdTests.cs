@@ -61,7 +61,8 @@ public sealed class AdTests
     [InlineData(4, true, 201, false)]
     public void An_interstitial_comes_only_when_due_and_leaves_the_clock_running(int level, bool hasPaid, int seconds, bool isShown)
     {
-        using var game = Playthrough.InScene("widgets", save => (save.CurrentPlayerData.CurrentLevelId, save.VIPPurchased) = (level, hasPaid));
+        using var game = Playthrough.InScene(
+            "widgets", save => (save.CurrentPlayerData.CurrentLevelId, save.VIPPurchased) = (level, hasPaid));
         game.Seconds(30);
         AdManager.Instance.ShowARewardedVideo(RewardAdType.AddEnergy);
         game.SkipIntermission();

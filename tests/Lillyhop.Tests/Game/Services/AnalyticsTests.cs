@@ -47,6 +47,17 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_level_without_a_three_star_score_reports_a_score_of_0()
+    {
+        using var game = Playthrough.InScene("widgets");
+        Assert.Equal(0, new ThreeMatchLevelRuntime().ThreeStarRequireScore);
+
+        AnalyticsManager.Instance.TrackEvent(EventId.match_three_fail_level);
+
+        Assert.Equal(0, (int?)game.Reports(EventId.match_three_fail_level).Single()["score_percentage"]);
+    }
+
+    [Fact]
     public void No_key_reaches_the_log_or_the_file()
     {
         using var game = new StageDriver();

@@ -26,9 +26,12 @@ public sealed class SphericalMathTests
 
     [Fact]
     public void Clamping_limits_only_the_latitude() =>
-        AssertNear([At(100, 30), At(100, -10), At(100, -30)], [.. new[] { 50, -10, -80 }.Select(north => SphericalClamp(At(100, north), 30))]);
+        AssertNear(
+            [At(100, 30), At(100, -10), At(100, -30)],
+            [.. new[] { 50, -10, -80 }.Select(north => SphericalClamp(At(100, north), 30))]);
 
-    private static Vector3 At(float east, float north) => SphericalToCartesian(10, float.DegreesToRadians(east), float.DegreesToRadians(north));
+    private static Vector3 At(float east, float north) =>
+        SphericalToCartesian(10, float.DegreesToRadians(east), float.DegreesToRadians(north));
 
     private static void AssertNear(Vector3[] expected, Vector3[] actual) =>
         Assert.Equal(expected, actual, (first, second) => Vector3.Distance(first, second) < 0.001f);
