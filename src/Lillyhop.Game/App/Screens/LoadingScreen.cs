@@ -4,7 +4,7 @@ namespace Lillyhop.Game.App;
 public sealed class LoadingScreen : LevelTransitionScene, IUpdatable
 {
     private const float BoatScale = 1.35f;
-    private const float Waterline = -400;
+    private const float Waterline = -390;
 
     /// <summary>What each tip is about, in the order of their texts.</summary>
     private static readonly string[] TipPictures =
@@ -32,7 +32,7 @@ public sealed class LoadingScreen : LevelTransitionScene, IUpdatable
             new Glints(46, Color.White, (-440, -520), (-250, -330), (400, -350), (440, -610), (-380, -720), (330, -800)),
             _boat.Scaled(BoatScale).With(_frog.At(Anchors.TopLeft, 250, -96)),
             _wake,
-            Kit.Bubble(940, 400, tailX: -40, _tipPicture.At(-345, -15), LoadingTips.At(95, -15)).At(0, 440)
+            Kit.Bubble(940, 400, tailX: -40, _tipPicture.At(-345, -15), LoadingTips.At(95, -15)).At(0, 370)
                 .With(new Ribbon("loading_intro", 700).At(Anchors.Top, 0, 10)),
             Label.Outlined("game_loading", 700, 60).At(0, -660),
             Box(0, 0, _dots).At(0, -790));
@@ -46,7 +46,7 @@ public sealed class LoadingScreen : LevelTransitionScene, IUpdatable
         _boat.AnchoredPosition = new Vector2(0, Waterline + 12 * MathF.Sin(swell));
         _boat.Angle = 2.5f * MathF.Cos(swell);
         _frog.Angle = -4 * MathF.Cos(swell - 0.7f);
-        _wake.AnchoredPosition = new Vector2(18 * MathF.Sin(swell / 2), Waterline - 28 - 5 * MathF.Sin(swell));
+        _wake.AnchoredPosition = new Vector2(18 * MathF.Sin(swell / 2), Waterline - 62 - 5 * MathF.Sin(swell));
         for (var index = 0; index < _dots.Length; index++)
         {
             var bounce = MathF.Max(0, MathF.Sin(Time.RealNow * 5 - index * 0.6f));
