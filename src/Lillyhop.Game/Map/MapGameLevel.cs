@@ -10,7 +10,7 @@ public sealed class MapGameLevel : GameLevel
         Add(new CameraMovement(map.CloudParticle));
         Add(new EarthParticleManager());
         Add(new IndicatorManager());
-        // SEAM(maphud): Add(new MapLevelUI());
+        Add(new MapLevelUI());
         // SEAM(book): Add(new BookManager());
         // SEAM(menus): Add(new NoGameplayManager());
     }

@@ -28,13 +28,13 @@ public sealed partial class MapManager
 
     private static void OpenSpinWheel()
     {
-        // SEAM(maphud): MapLevelUI.Instance.PopupSpinWheel.OpenPopupRuntime();
+        MapLevelUI.Instance.PopupSpinWheel.OpenPopupRuntime();
         CameraMovement.Instance.FocusToPlayerPoint(0.5f);
     }
 
     private static void OpenStartGame()
     {
-        // SEAM(maphud): MapLevelUI.Instance.PopupStartGame.OpenPopupRuntime();
+        MapLevelUI.Instance.PopupStartGame.OpenPopupRuntime();
     }
 
     private void InitActionAtMapStart()
@@ -87,7 +87,7 @@ public sealed partial class MapManager
     {
         if (isDue)
         {
-            _actionWaitingToCall.Add(() => { }); // SEAM(maphud): () => TutorialManager.Instance.PlayTutorialStep(step)
+            _actionWaitingToCall.Add(() => TutorialManager.Instance.PlayTutorialStep(step));
         }
     }
 }

@@ -84,8 +84,17 @@ public sealed partial class MapManager : Node, ILateUpdatable
             () => GameplayManager.Instance.StartGameplay(parameters));
     }
 
-    public GameplayData GameplayData() => new() { ThreeMatchLevelId = Progress.CurrentLevelId };
-    // SEAM(maphud): with HasColRowBoomBooster, HasSquareBoomBooster and HasColorBoomBooster from MapLevelUI.Instance.PopupStartGame.
+    public GameplayData GameplayData()
+    {
+        var choices = MapLevelUI.Instance.PopupStartGame;
+        return new GameplayData
+        {
+            ThreeMatchLevelId = Progress.CurrentLevelId,
+            HasColRowBoomBooster = choices.HasColRowBoomBooster,
+            HasSquareBoomBooster = choices.HasSquareBoomBooster,
+            HasColorBoomBooster = choices.HasColorBoomBooster,
+        };
+    }
 
     public bool IsTimeToTeachRestaurant() =>
         !Saved.UnlockedDiaryImages.Contains(DiaryImageId.main_story_photo_0) && Saved.BoughtFoodIds.Count > 0
@@ -108,7 +117,7 @@ public sealed partial class MapManager : Node, ILateUpdatable
         MapSectionRuntime.UpdateMapSectionRuntime();
         CameraMovement.Instance.CameraMovementUpdate();
         MapSectionRuntime.RefreshView();
-        // SEAM(maphud): MapLevelUI.Instance.MapLevelUIUpdate();
+        MapLevelUI.Instance.MapLevelUIUpdate();
         CameraManager.Instance.UpdateCameraManager();
         // SEAM(menus): NoGameplayManager.Instance.UpdateNoGameplayManager();
         IndicatorManager.Instance.UpdateIndicatorManager();
@@ -119,7 +128,7 @@ public sealed partial class MapManager : Node, ILateUpdatable
         MapSectionRuntime.InitMapSectionRuntime();
         CameraMovement.Instance.InitCameraMovement();
         MapSectionRuntime.RefreshView();
-        // SEAM(maphud): MapLevelUI.Instance.InitMapLevelUI();
+        MapLevelUI.Instance.InitMapLevelUI();
         // SEAM(book): BookManager.Instance.InitBookManager();
         EarthParticleManager.Instance.InitEarthParticleManager();
         IndicatorManager.Instance.InitIndicatorManager();

@@ -9,7 +9,7 @@ internal static class MapState
 
     public static GameApplicationManager Flags => GameApplicationManager.Instance;
 
-    public static TutorialStepId TutorialStep => TutorialStepId.None; // SEAM(maphud): TutorialManager.Instance.TutorialStepId
+    public static TutorialStepId TutorialStep => TutorialManager.Instance.TutorialStepId;
 
-    public static FoodId TutorialFood => FoodId.None; // SEAM(maphud): TutorialManager.Instance.SpecificFoodId
+    public static FoodId TutorialFood => TutorialManager.Instance.SpecificFoodId;
 }

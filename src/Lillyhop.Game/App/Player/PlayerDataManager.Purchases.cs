@@ -56,7 +56,7 @@ public sealed partial class PlayerDataManager
         }
 
         Grant(ProductContents.Of(product));
-        // SEAM(maphud): if the map HUD is there: SetTicketText(0), SetHeartText(0), SetGemText(0), SetFakeGemText(0).
+        Stage.Find<MapLevelUI>()?.ShowSavedCounts();
         EventManager.OnPurchaseCompletedEventHandler.Raise(product);
     }
 

@@ -101,7 +101,7 @@ public sealed partial class PlayerDataManager
                 GetRestaurantDataOfTravleNodeId(nodeId);
                 break;
             case TravelNodeType.Frog:
-                // SEAM(maphud): if the map HUD is there, PopupStartGame.FirstTimeUnlockFrog = true (two frogs are always owned).
+                Stage.Find<MapLevelUI>()?.PopupStartGame.FirstTimeUnlockFrog = true;
                 Saved.UnlockFrog(reward.FrogRewardId);
                 break;
             case TravelNodeType.Food:

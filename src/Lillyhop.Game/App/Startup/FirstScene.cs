@@ -8,12 +8,11 @@ public static class FirstScene
     [
         () => DatabaseManager.Instance.InitDatabaseManager(),
         () => AdManager.Instance.InitAdManager(),
-        // SEAM(maphud): () => RewardManager.Instance.InitRewardManager(),
+        () => RewardManager.Instance.InitRewardManager(),
         () => PlayerDataManager.Instance.InitPlayerDataManager(),
         () => SpriteAtlasManager.Instance.InitSpriteAtlasManager(),
         // SEAM(book): () => DiaryManager.Instance.InitDiaryManager(),
         () => AudioManager.Instance.InitAudioManager(),
-        // SEAM(maphud): () => TutorialManager.Instance.InitTutorialManager(), if it has anything to do.
         () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
         () => NotificationManager.Instance.InitNotificationManager(),
         // SEAM(menus): () => MissionManager.Instance.InitMissionManager(),
@@ -28,6 +27,8 @@ public static class FirstScene
         // SEAM(all): add each manager that is a node and lives for the whole run here, one a line.
         stage.Root.Add(new SharedServices(showsDebugPanel: options.Debug));
         stage.Root.Add(new GameLevelManager());
+        stage.Root.Add(new RewardManager());
+        stage.Root.Add(new TutorialManager());
         stage.Root.Add(new TutorialMesssageManager());
         stage.Root.Add(new NotificationManager());
         stage.Root.Add(new GameMaskManager());

@@ -73,7 +73,7 @@ public sealed partial class GameApplicationManager
         }
         else
         {
-            StartMapPlay(); // SEAM(maphud): TutorialManager.Instance.PlayTutorialStep(TutorialStepId.StoryPhoto1) in place of this.
+            TutorialManager.Instance.PlayTutorialStep(TutorialStepId.StoryPhoto1);
         }
     }
 

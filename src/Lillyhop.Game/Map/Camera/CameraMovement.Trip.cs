@@ -47,14 +47,18 @@ public sealed partial class CameraMovement
 
         CurrentTravelNodesPassThrough = [Globe.PlayerPoint.CurrentTravelNode];
         TryMovePlayer();
-        // SEAM(maphud): MapLevelUI.Instance.SwitchLayout(false);
+        MapLevelUI.Instance.SwitchLayout(false);
         IndicatorManager.Instance.OnPlayerStartMoving();
     }
 
     /// <summary>Takes the next step, asks which way, or ends the trip.</summary>
     public void TryMovePlayer()
     {
-        // SEAM(maphud): if (Flags.UseGameplay) { MapLevelUI.Instance.SetStepCountDown(Saved.LastExitGameplayData.MoveStep); }
+        if (Flags.UseGameplay)
+        {
+            MapLevelUI.Instance.SetStepCountDown(Saved.LastExitGameplayData.MoveStep);
+        }
+
         if (!IsPlayerMoving())
         {
             CompleteMoving();
@@ -72,7 +76,11 @@ public sealed partial class CameraMovement
             default:
                 AskPlayerToMoveWhichWay();
                 Log.Info($"IsTimeToTeachChoosePath {IsTimeToTeachChoosePath}");
-                // SEAM(maphud): if (IsTimeToTeachChoosePath) { TutorialManager.Instance.PlayTutorialStep(TutorialStepId.ChoosePath); }
+                if (IsTimeToTeachChoosePath)
+                {
+                    TutorialManager.Instance.PlayTutorialStep(TutorialStepId.ChoosePath);
+                }
+
                 break;
         }
     }
@@ -114,11 +122,12 @@ public sealed partial class CameraMovement
         }
 
         CurrentTravelNodesPassThrough = [.. CurrentTravelNodesPassThrough.Skip(1)];
-        // SEAM(maphud): SwitchLayout(true), then SetHeartText(0), SetTicketText(0) and SetGemText(0) on MapLevelUI.Instance.
+        MapLevelUI.Instance.SwitchLayout(true);
+        MapLevelUI.Instance.ShowSavedCounts();
         EventManager.OnPlayerCompleteMovingEventHandler.Raise(CurrentTravelNodesPassThrough);
         if (Saved.IsTimeToRateGame())
         {
-            // SEAM(maphud): MapManager.Instance.AddActionWaitingToCall(0, () => MapLevelUI.Instance.popupRateRuntime.OpenPopupRuntime());
+            MapManager.Instance.AddActionWaitingToCall(0, () => MapLevelUI.Instance.popupRateRuntime.OpenPopupRuntime());
         }
 
         if (MayShowInterstitial)

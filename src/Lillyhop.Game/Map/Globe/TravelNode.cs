@@ -44,10 +44,10 @@ public sealed partial class TravelNode : Node
         switch (Kind)
         {
             case TravelNodeType.LandMark when IsUnlocked():
-                // SEAM(maphud): MapLevelUI.Instance.popupLandmarkRuntime.LoadFromId(CurrentTravelNodeData.LandMarkRewardId);
+                MapLevelUI.Instance.popupLandmarkRuntime.LoadFromId(CurrentTravelNodeData.LandMarkRewardId);
                 break;
             case TravelNodeType.Airport when this != MapSectionRuntime.Instance.PlayerPoint.CurrentTravelNode:
-                // SEAM(maphud): MapLevelUI.Instance.PopupAirport.LoadFromData(this);
+                MapLevelUI.Instance.PopupAirport.LoadFromData(this);
                 break;
             case TravelNodeType.Frog when IsUnlocked():
                 // SEAM(book): MapLevelUI.Instance.PopupFrog.LoadFromId(CurrentTravelNodeData.FrogRewardId);

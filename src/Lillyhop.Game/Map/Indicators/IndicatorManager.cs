@@ -102,7 +102,14 @@ public sealed partial class IndicatorManager : Node
             return;
         }
 
-        // SEAM(maphud): if (Saved.LastExitGameplayData.IsTimeToSpin) MapLevelUI.Instance.OnClickSpinWheel(), else OnClickStartGame().
+        if (Saved.LastExitGameplayData.IsTimeToSpin)
+        {
+            MapLevelUI.Instance.OnClickSpinWheel();
+        }
+        else
+        {
+            MapLevelUI.Instance.OnClickStartGame();
+        }
     }
 
     private static void OnClickAirport(TravelNode airport)
@@ -124,7 +131,7 @@ public sealed partial class IndicatorManager : Node
 
         void OpenPopup()
         {
-            // SEAM(maphud): MapLevelUI.Instance.PopupAirport.LoadFromDataTween(airport);
+            MapLevelUI.Instance.PopupAirport.LoadFromDataTween(airport);
         }
     }
 

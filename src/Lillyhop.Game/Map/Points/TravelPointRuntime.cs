@@ -13,6 +13,8 @@ public sealed class TravelPointRuntime : MapPointRuntime
 
     public CountryCode CountryCode { get; set; }
 
+    public LandMarkId LandMarkId { get; set; }
+
     public IReadOnlyList<FrogId> FrogsUnlock { get; set; } = [];
 
     public Pickable? Collider { get; private set; }

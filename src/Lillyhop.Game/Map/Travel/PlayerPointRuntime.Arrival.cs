@@ -9,7 +9,9 @@ public sealed partial class PlayerPointRuntime
 
     private static VisualEffectManager Effects => VisualEffectManager.Instance;
 
-    private static Node HudCanvas => IndicatorManager.Instance.Children[0]; // SEAM(maphud): MapLevelUI.Instance.CurrentCanvas
+    private static SpriteAtlasManager Sprites => SpriteAtlasManager.Instance;
+
+    private static Node HudCanvas => MapLevelUI.Instance.CurrentCanvas;
 
     public void MovingCompleteAction()
     {
@@ -55,9 +57,19 @@ public sealed partial class PlayerPointRuntime
 
     private static bool TryShowRewardPopup(TravelNodeData reward, Action onClosed)
     {
-        // SEAM(maphud): by reward.CurrentTravelNodeType, each with onClosed, then return true: LandMark, Frog, Food and DiaryImage
-        // call RewardManager.Instance.ShowReward with their id; Restaurant calls ShowRestaurantReward; Ticket calls ShowTicketReward.
-        return false;
+        var popup = RewardManager.Instance;
+        Action? show = reward.CurrentTravelNodeType switch
+        {
+            TravelNodeType.LandMark => () => popup.ShowReward(reward.LandMarkRewardId, onClosed),
+            TravelNodeType.Frog => () => popup.ShowReward(reward.FrogRewardId, onClosed),
+            TravelNodeType.Food => () => popup.ShowReward(reward.FoodRewardId, onClosed),
+            TravelNodeType.DiaryImage => () => popup.ShowReward(reward.DiaryImageId, onClosed),
+            TravelNodeType.Restaurant => () => popup.ShowRestaurantReward(onClosed),
+            TravelNodeType.Ticket => () => popup.ShowTicketReward(onClosed),
+            _ => null,
+        };
+        show?.Invoke();
+        return show is not null;
     }
 
     private void FloatAmount(string picture, int amount) => Effects.SpawnUIImageNumberText(
@@ -79,17 +91,17 @@ public sealed partial class PlayerPointRuntime
                 node.ClearIcon();
                 break;
             case TravelNodeType.Heart:
-                // SEAM(maphud): MapLevelUI.Instance.NodeRewardParticle(the "Heart" sprite, reward.HeartReward, ScreenPosition);
+                MapLevelUI.Instance.NodeRewardParticle(Sprites.GetMainMenuSprite("Heart"), reward.HeartReward, ScreenPosition.WithZ());
                 node.ClearIcon();
                 break;
             case TravelNodeType.Powerup:
-                // SEAM(maphud): MapLevelUI.Instance.NodeRewardParticle(the sprite of reward.PowerupRewardId, 1, ScreenPosition);
+                MapLevelUI.Instance.NodeRewardParticle(Sprites.GetThreeMatchPowerupSprite(reward.PowerupRewardId), 1, ScreenPosition.WithZ());
                 node.ClearIcon();
                 break;
             case TravelNodeType.Gem:
                 FloatAmount("Gem", reward.GemReward);
                 Effects.SpawnGemParticle(Position, 1, this);
-                // SEAM(maphud): MapLevelUI.Instance.SetGemText(reward.GemReward);
+                MapLevelUI.Instance.SetGemText(reward.GemReward);
                 break;
         }
 

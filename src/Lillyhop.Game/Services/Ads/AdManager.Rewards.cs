@@ -11,7 +11,7 @@ public sealed partial class AdManager
         switch (reward)
         {
             case RewardAdType.DoubleStep:
-                // SEAM(maphud): MapLevelUI.Instance.PopupSpinWheel.RewardStepStart();
+                MapLevelUI.Instance.PopupSpinWheel.RewardStepStart();
                 break;
             case RewardAdType.AddThreeMatchStep:
                 Stage.Find<GameplayUI>()?.ThreeMatchLoseResult.WatchAdComplete();
@@ -22,17 +22,17 @@ public sealed partial class AdManager
             case RewardAdType.ExtraMissionReward:
                 var powerup = Chance.Rules.Pick(GameConstants.ItemArray.PowerupItemIds);
                 PlayerDataManager.Saved.CurrentPlayerData.AddPowerup(powerup, 1);
-                // SEAM(maphud): RewardManager.Instance.ShowReward(powerup, false, null);
+                RewardManager.Instance.ShowReward(powerup, false, null);
                 break;
             case RewardAdType.AddEnergy:
                 PlayerDataManager.Saved.HeartCount++;
-                // SEAM(maphud): Stage.Find<MapLevelUI>()?.SetHeartText(0);
+                Stage.Find<MapLevelUI>()?.SetHeartText(0);
                 break;
             case RewardAdType.TryBoat:
                 // SEAM(book): MapLevelUI.Instance's PopupSelectionBoatRuntime.OnWatchAdTryBoat();
                 break;
             case RewardAdType.DoubleGem:
-                // SEAM(maphud): RewardManager.Instance.OnWatchDoubleGemAd();
+                RewardManager.Instance.OnWatchDoubleGemAd();
                 break;
         }
     }

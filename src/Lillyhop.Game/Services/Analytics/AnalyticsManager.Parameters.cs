@@ -24,13 +24,11 @@ public sealed partial class AnalyticsManager
     private static readonly Parameter QuitPage = new("quit_page", () => GameApplicationManager.Instance.QuitPage);
 
     // The map and the tutorial.
-    // SEAM(maphud): Stage.Find<MapLevelUI>()?.PopupSpinWheel's current roll index
-    private static readonly Parameter WheelIndex = new("wheel_index", () => null);
-    // SEAM(maphud): Stage.Find<TutorialManager>()?.TutorialStepId, .total_die_count, .point_die_count, .clickScreenTime.Count
-    private static readonly Parameter TutorialPoint = new("tutorial_point", () => null);
-    private static readonly Parameter TutorialDeaths = new("total_die_count", () => null);
-    private static readonly Parameter PointDeaths = new("point_die_count", () => null);
-    private static readonly Parameter ScreenClicks = new("total_screen_click_count", () => null);
+    private static readonly Parameter WheelIndex = new("wheel_index", () => Stage.Find<MapLevelUI>()?.PopupSpinWheel.currentRollIndex);
+    private static readonly Parameter TutorialPoint = new("tutorial_point", () => (int?)Stage.Find<TutorialManager>()?.TutorialStepId);
+    private static readonly Parameter TutorialDeaths = new("total_die_count", () => 0);
+    private static readonly Parameter PointDeaths = new("point_die_count", () => 0);
+    private static readonly Parameter ScreenClicks = new("total_screen_click_count", () => Stage.Find<TutorialManager>()?.clickScreenTime.Count);
 
     // The run in progress.
     private static readonly Parameter RunDifficulty = new("difficulty", () => Stage.Find<GameplayManager>()?.CurrentDifficulty);

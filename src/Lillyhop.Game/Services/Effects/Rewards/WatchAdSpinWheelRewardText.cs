@@ -34,12 +34,13 @@ public sealed class WatchAdSpinWheelRewardText : ScreenEffect
     private static void SetOff()
     {
         AudioManager.Instance.PlayAudioId(AudioId.roll_wheel_bonus);
-        // SEAM(effects): MapLevelUI.ShowStepCountImage(true); ShowStepCountText(false)
+        Stage.Find<MapLevelUI>()?.ShowStepCountImage(true);
+        Stage.Find<MapLevelUI>()?.ShowStepCountText(false);
     }
 
     private void Arrive()
     {
-        // SEAM(effects): MapLevelUI.ShowStepCountText(true)
+        Stage.Find<MapLevelUI>()?.ShowStepCountText(true);
         VisualEffectManager.Instance.SpawnWinStars(Position, 1);
         ReturnToPool();
     }

@@ -1,0 +1,145 @@
+namespace Lillyhop.Game.Map;
+
+// To add a popup, declare it here and name it in Dialogs or Pages. That puts it on its layer, initialises it and steps it.
+public sealed partial class MapLevelUI
+{
+    public PopupAirportRuntime PopupAirport { get; } = new();
+
+    public PopupSpinWheelRuntime PopupSpinWheel { get; } = new();
+
+    public PopupStartGameRuntime PopupStartGame { get; } = new();
+
+    public PopupLandmarkRuntime popupLandmarkRuntime { get; } = new();
+
+    public PopupRateRuntime popupRateRuntime => field ??= new(Dimming);
+
+    // SEAM(book): declare PopupCollectionFrog, PopupCollectionFood, PopupStore, PopupAchievement and PopupGallery (Pages),
+    // SEAM(book): and PopupFood, PopupFrog, PopupSelectionFrog and PopupSelectionBoat (Dialogs).
+    // SEAM(menus): declare PopupSetting and popupDailyRewardRuntime (Dialogs), PopupMission (Pages), DailyRewardButton, UnlockDiaryImageBar.
+
+    /// <summary>Every popup below the HUD, gathered at set-up.</summary>
+    public IReadOnlyList<PopupRuntime> AllPopupRuntimes { get; private set; } = [];
+
+    /// <summary>The pages of the diary book that are open.</summary>
+    public List<Node> OpenedPage { get; } = [];
+
+    // SEAM(book): BookManager.Instance.IsAnimating || and PopupSetting.IsTweening(TweenChannels.Transform) ||
+    public bool IsAnimating => Array.Exists(Pages, page => page.IsTweening(TweenChannels.Transform));
+
+    /// <summary>The popups that lie over the dimming cover, later ones on top, and that <see cref="CloseAllPopup"/> closes.</summary>
+    private PopupRuntime[] Dialogs =>
+    [
+        PopupAirport,
+        PopupSpinWheel,
+        PopupStartGame,
+        popupLandmarkRuntime,
+        popupRateRuntime,
+    ];
+
+    /// <summary>The popups that have a place of their own, in the book or on the HUD, and close by themselves.</summary>
+    private PopupRuntime[] Pages =>
+    [
+    ];
+
+    public bool IsAnyPopupFocus() => AllPopupRuntimes.Any(popup => popup.IsFocus);
+
+    public void CloseAllPopup()
+    {
+        foreach (var dialog in Dialogs.Where(dialog => dialog.IsFocus))
+        {
+            dialog.ClosePopupRuntime();
+        }
+    }
+
+    /// <summary>Clears the screen for a popup that must not open over another or over the book.</summary>
+    public void CloseAllPopupAndBook()
+    {
+        CloseAllPopup();
+        // SEAM(book): BookManager.Instance.CloseBook(null);
+    }
+
+    public void OnClickStartGame() => OpenAtFrog(PopupStartGame);
+
+    public void OnClickSpinWheel() => OpenAtFrog(PopupSpinWheel);
+
+    public void OpenPopupCollectionFrog() => TogglePage(null); // SEAM(book): PopupCollectionFrog
+
+    public void OpenPopupCollectionFood() => TogglePage(null); // SEAM(book): PopupCollectionFood
+
+    public void OpenPopupStore() => TogglePage(null); // SEAM(book): PopupStore
+
+    public void OpenPopupAchievement() => TogglePage(null); // SEAM(book): PopupAchievement, and make TogglePage's parameter non-null.
+
+    private void InitPopups()
+    {
+        // SEAM(book): fill the pool with the list buttons: as many as FrogId and FoodId have values, and 80 more.
+        foreach (var popup in Pages.Concat(Dialogs))
+        {
+            popup.InitPopupRuntime();
+        }
+
+        // SEAM(menus): DailyRewardButton.InitDailyRewardButton(); UnlockDiaryImageBar.InitUnlockDiaryImageBar();
+        // SEAM(book): FrogSelectionButton.Clicked.Add(() => PopupSelectionFrog.OpenPopupRuntime());
+        // SEAM(book): BoatSelectionButton.Clicked.Add(() => PopupSelectionBoat.OpenPopupRuntime());
+        AllPopupRuntimes = [.. Pages.Union(Descendants<PopupRuntime>())];
+    }
+
+    private void UpdatePopups()
+    {
+        // SEAM(book): || DiaryManager.Instance's photo viewer is showing.
+        var isCovered = RewardManager.Instance.IsFocus() || NotificationManager.Instance.IsFocus();
+        if (isCovered && Stage.Input.IsKeyHeld(Key.Escape))
+        {
+            // The back key belongs to what lies on top.
+            return;
+        }
+
+        if (Stage.Input.WasKeyPressed(Key.Escape) && !IsAnyPopupFocus())
+        {
+            Stage.Host.Quit();
+        }
+
+        for (var index = 0; index < AllPopupRuntimes.Count; index++)
+        {
+            AllPopupRuntimes[index].UpdatePopupRuntime();
+        }
+
+        // SEAM(menus): DailyRewardButton.UpdateDailyRewardButton();
+    }
+
+    private void OpenAtFrog(PopupRuntime popup)
+    {
+        if (OverrideButton.IsLock())
+        {
+            return;
+        }
+
+        CloseAllPopupAndBook();
+        if (CameraMovement.Instance.IsFocusOnPlayer())
+        {
+            popup.OpenPopupRuntime();
+        }
+        else
+        {
+            CameraMovement.Instance.FocusToPlayerPoint(0.5f).Holding(OverrideButton.ClickLock).OnComplete(() => popup.OpenPopupRuntime());
+        }
+    }
+
+    private void TogglePage(PopupRuntime? page)
+    {
+        if (IsAnimating || page is null)
+        {
+            return;
+        }
+
+        CloseAllPopup();
+        if (page.IsFocus)
+        {
+            page.ClosePopupRuntime();
+        }
+        else
+        {
+            page.OpenPopupRuntime();
+        }
+    }
+}

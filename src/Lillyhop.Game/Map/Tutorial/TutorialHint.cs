@@ -1,0 +1,59 @@
+namespace Lillyhop.Game.Map;
+
+/// <summary>Darkens the screen around one thing, points at it, and swallows every press that would miss it.</summary>
+public sealed class TutorialHint : UiNode, ILateUpdatable
+{
+    private const float Margin = 24;
+
+    private readonly UiNode _veil = new UiNode().Stretched();
+    private readonly Spotlight _spotlight = new(Vector2.Zero) { Active = true, Alpha = 0.7f, IgnoresPointer = true };
+    private readonly PointingFinger _finger = new(seconds: 1);
+    private readonly Image _arrow = Kit.Piece("Arrow");
+    private readonly UiNode _arrowBase = new();
+
+    public TutorialHint()
+    {
+        (Size, Active) = (Screen.Size, false);
+        _arrow.Pivot = Anchors.Bottom;
+        var bob = new Clip(1, loops: true).Track(height => _arrow.At(0, height), (0, 100), (0.5f, 0), (1, 100));
+        Add(_veil.With(_spotlight, _finger, _arrowBase.With(_arrow, new ClipPlayer(bob))));
+    }
+
+    public UiNode? Target { get; private set; }
+
+    /// <summary>A control that is hidden or lies under a popup cannot be pressed, so the hint stands back until it can.</summary>
+    private bool IsTargetInReach => Target is { ActiveInTree: true }
+        && (Target is not Control || Stage.Input.UiAt(Target.ScreenRect.Center)?.Ancestor<Control>() == Target);
+
+    public void ShowFinger(UiNode target) => Show(target, withFinger: true);
+
+    public void ShowArrow(UiNode target) => Show(target, withFinger: false);
+
+    public override bool IsHit(Vector2 screenPoint) => Target is not Control || !Target.ScreenRect.Contains(screenPoint);
+
+    void ILateUpdatable.LateUpdate()
+    {
+        _veil.Active = BlocksPointer = IsTargetInReach;
+        if (_veil.Active)
+        {
+            Surround(Target!.ScreenRect);
+        }
+    }
+
+    private void Show(UiNode target, bool withFinger)
+    {
+        this.KillTweens();
+        (Target, Alpha, Active, _finger.Active, _arrowBase.Active) = (target, 0, true, withFinger, !withFinger);
+        this.FadeTo(1, 1);
+    }
+
+    private void Surround(Rect target)
+    {
+        _spotlight.Frame(target.Grown(Margin));
+
+        // Higher up, the speech bubble or the screen's edge leaves room for the arrow only below.
+        var fromBelow = target.Center.Y > Screen.Height * 0.4f;
+        (_arrowBase.Position, _arrowBase.Angle) = (target.At(fromBelow ? Anchors.Bottom : Anchors.Top).WithZ(), fromBelow ? 180 : 0);
+        _finger.Position = target.At(new Vector2(0.78f, 0.6f)).WithZ();
+    }
+}
