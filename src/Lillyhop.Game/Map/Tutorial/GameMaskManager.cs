@@ -17,7 +17,7 @@ public sealed class GameMaskManager : Node
 
     public static GameMaskManager Instance => Stage.Get<GameMaskManager>();
 
-    public Spotlight PowerupMask { get; } = new(new Vector2(164, 176));
+    public Spotlight PowerupMask { get; } = new(new Vector2(156, 160));
 
     public ArmedPowerupHint SelectedPowerupMask { get; } = new();
 
@@ -77,7 +77,7 @@ public sealed class GameMaskManager : Node
 
     public Tween ShowGoalMission()
     {
-        GoalMissionMask.Frame(GameplayUI.Instance.GoalArea.Grown(8));
+        GoalMissionMask.Frame(GameplayUI.Instance.GoalArea);
         GoalMissionMask.PointFrom(-Vector2.UnitX);
         return Show(GoalMissionMask);
     }

@@ -15,12 +15,13 @@ public sealed partial class FrogRuntime : Node
     private readonly SpriteNode _leftHand = Piece(new Vector2(152, 286), order: 2);
     private readonly SpriteNode _rightHand = Piece(new Vector2(248, 286), order: 2);
     private readonly Node _mouth = new();
+    private readonly SpriteNode _tongueRoot = new("Sprites/Hud/TongueRoot") { Layer = Layers.Effects, Order = 51 };
     private Tween? _shot;
 
     public FrogRuntime()
     {
         Stage.Register(this);
-        _head.Add(_mouth).LocalPosition = Offset(Neck, Mouth);
+        _head.Add(_mouth.With(_tongueRoot.Hidden())).LocalPosition = Offset(Neck, Mouth);
         this.With(_figure.Scaled(BodyScale).With(_body, _head, _leftHand, _rightHand), TongueBody.Hidden(), TongueHead.Hidden());
     }
 
@@ -28,9 +29,15 @@ public sealed partial class FrogRuntime : Node
 
     public FrogId FrogId { get; private set; }
 
-    public SpriteNode TongueHead { get; } = new("Sprites/Hud/TongueTip") { Layer = Layers.Effects, Order = 51 };
+    public SpriteNode TongueHead { get; } = new("Sprites/Hud/TongueTip") { Layer = Layers.Effects, Order = 52 };
 
-    public LineNode TongueBody { get; } = new(Sprite.Load("Sprites/Hud/Tongue"), 0.24f) { InWorldSpace = true, Layer = Layers.Effects, Order = 50 };
+    public LineNode TongueBody { get; } = new(Sprite.Load("Sprites/Hud/Tongue"), 0.26f)
+    {
+        InWorldSpace = true,
+        WidthAlong = new Curve((0, 0.8f), (1, 1)),
+        Layer = Layers.Effects,
+        Order = 50,
+    };
 
     public Vector3 MouthPosition => _mouth.Position;
 
@@ -73,8 +80,8 @@ public sealed partial class FrogRuntime : Node
     /// <summary>Draws the tongue from the open mouth to a point of the world.</summary>
     public void ShowTongue(Vector3 tip)
     {
-        TongueHead.Active = TongueBody.Active = true;
-        TongueHead.Position = tip;
+        TongueHead.Active = TongueBody.Active = _tongueRoot.Active = true;
+        (TongueHead.Position, TongueHead.Scale) = (tip, Math.Clamp(Vector3.Distance(tip, MouthPosition), 0.55f, 1));
         TongueBody.Points.Clear();
         TongueBody.Points.Add(MouthPosition);
         TongueBody.Points.Add(tip);
@@ -83,7 +90,7 @@ public sealed partial class FrogRuntime : Node
     /// <summary>Takes the tongue in, and chews for a moment.</summary>
     public void Swallow()
     {
-        TongueHead.Active = TongueBody.Active = false;
+        TongueHead.Active = TongueBody.Active = _tongueRoot.Active = false;
         _chewsUntil = Time.Now + 0.5f;
     }
 

@@ -2,24 +2,20 @@ namespace Lillyhop.Game.Match3;
 
 public sealed partial class GameplayUI
 {
-    /// <summary>The most goals that a level can have.</summary>
-    public const int GoalIconCount = 4;
-
+    private readonly GoalRow _goals = new(iconSize: 126, width: 590);
     private readonly Image _goalPlate;
 
     public GameplayUI()
     {
         Stage.Register(this);
-        MissionIcons = [.. Enumerable.Range(0, GoalIconCount).Select(_ => new ThreeMatchMissionIcon(108))];
-        _goalPlate = Kit.Plate(650, 226, Row(12, [.. MissionIcons]).At(0, 6));
+        _goalPlate = Kit.Plate(650, 226, _goals.At(0, 6));
         var steps = Kit.Plate(236, 226, Label.Heading("threeMatch_moves", 184, 38).At(0, 58), ThreeMatchStepLeft.At(0, -20));
         LastFiveStepImage = new Ribbon("threeMatch_fiveStepLeft", 940).Hidden();
-        GameplayCanvas.With(
+        TopBar.With(
             steps.At(Anchors.TopLeft, 140, -146),
             _goalPlate.At(Anchors.Top, 56, -146),
-            ThreeMatchGoalSlider.At(Anchors.Top, -10, -308),
-            PowerupBar,
-            LastFiveStepImage);
+            ThreeMatchGoalSlider.At(Anchors.Top, -10, -308));
+        GameplayCanvas.With(PowerupBar, TopBar, LastFiveStepImage);
 
         var cover = BackgroundImage.Users;
         (PopupStartMission, BackToMapPopup) = (new PopupStartMission(cover), new PopupBackToMap(cover));
@@ -33,7 +29,9 @@ public sealed partial class GameplayUI
             new Canvas(Layers.Popups).With(PopupStartMission, ThreeMatchWinResult, ThreeMatchLoseResult, BackToMapPopup));
     }
 
-    /// <summary>The HUD itself; goal items fly on it.</summary>
+    /// <summary>The steps, goals and score, which make way for a lesson's bubble.</summary>
+    public UiNode TopBar { get; } = Box(Screen.Width, Screen.Height);
+
     public Canvas GameplayCanvas { get; } = new(Layers.Hud) { Alpha = 0 };
 
     /// <summary>The dimming backdrop that the level's popups share.</summary>
@@ -41,7 +39,7 @@ public sealed partial class GameplayUI
 
     public Label ThreeMatchStepLeft { get; } = Label.Outlined(width: 190, size: 104);
 
-    public IReadOnlyList<ThreeMatchMissionIcon> MissionIcons { get; }
+    public IReadOnlyList<ThreeMatchMissionIcon> MissionIcons => _goals.Icons;
 
     public ThreeMatchGoalSlider ThreeMatchGoalSlider { get; } = new();
 

@@ -1,7 +1,7 @@
 namespace Lillyhop.Game.Match3;
 
 /// <summary>A level's HUD: steps, goals, score, power-ups and pause, with the popups that open over them.</summary>
-public sealed partial class GameplayUI : Node
+public sealed partial class GameplayUI : Node, ILateUpdatable
 {
     private const int FewSteps = 5;
 
@@ -23,7 +23,7 @@ public sealed partial class GameplayUI : Node
         }
 
         ThreeMatchGoalSlider.InitSlider();
-        ThreeMatchMissionIcon.ShowGoals(MissionIcons);
+        _goals.ShowGoals();
         SetThreeMatchStepLeft(Host.ThreeMatchLevel.StepsLeft);
         PowerupBar.InitPowerupBar();
         PauseButton.Clicked.Add(() => ThreeMatchPause.OpenPopupRuntime());
@@ -89,4 +89,6 @@ public sealed partial class GameplayUI : Node
         Host.BackToMap();
         AnalyticsManager.Instance.TrackAction(ActionId.quit_app);
     }
+
+    void ILateUpdatable.LateUpdate() => TopBar.Alpha = PauseButton.Alpha = 1 - TutorialMesssageManager.Instance.TopCoverage;
 }

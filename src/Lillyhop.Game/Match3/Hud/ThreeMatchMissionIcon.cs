@@ -23,20 +23,6 @@ public sealed class ThreeMatchMissionIcon : UiNode
 
     public Vector3 MissionIconPosition => _picture.Position;
 
-    /// <summary>Shows the level's goals on a row of icons, and hides the icons that are left over.</summary>
-    public static void ShowGoals(IReadOnlyList<ThreeMatchMissionIcon> icons)
-    {
-        var goals = GameplayManager.Instance.ThreeMatchLevel.LevelData.WinningGoals;
-        foreach (var (index, icon) in icons.Index())
-        {
-            icon.Active = false;
-            if (index < goals.Count)
-            {
-                icon.InitIcon(goals[index]);
-            }
-        }
-    }
-
     public void InitIcon(ThreeMatchWinningGoal goal)
     {
         CurrentGoal = goal;

@@ -3,15 +3,15 @@ namespace Lillyhop.Game.Match3;
 /// <summary>A ring around the armed power-up's button, and a card that says what a click on the board will do.</summary>
 public sealed class ArmedPowerupHint : UiNode
 {
-    private readonly Image _ring = new("Sprites/Hud/SelectionRing");
+    private readonly Image _ring = new("Sprites/Hud/SelectionRing") { Layer = Layers.Hud - 1 };
     private readonly Image _icon = Kit.Slot(140);
     private readonly Label _name = Label.Heading(width: 720, size: 48).Aligned(TextAlign.Left);
-    private readonly Label _description = Label.Body(width: 720, height: 90, size: 36).Aligned(TextAlign.Left, VerticalAlign.Top);
+    private readonly Label _description = Label.Body(width: 720, height: 92, size: 38).Aligned(TextAlign.Left);
 
     public ArmedPowerupHint()
     {
         (Size, IgnoresPointer, Active) = (Screen.Size, true, false);
-        var card = Kit.Plate(980, 220, _icon.At(-380, 6), _name.At(80, 52), _description.At(80, -30));
+        var card = Kit.Plate(980, 220, _icon.At(-380, 6), _name.At(80, 48), _description.At(80, -28));
         this.With(_ring, card.At(Anchors.Bottom, 0, 336));
     }
 

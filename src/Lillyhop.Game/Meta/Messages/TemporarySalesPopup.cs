@@ -43,7 +43,7 @@ public sealed class TemporarySalesPopup : DimmingPopup
         ListProducts(products);
         _explanation.SetKey($"shortage_{id}");
         _wanted.Sprite = SpriteAtlasManager.Instance.GetMainMenuSprite(needsHeart ? "Heart" : "Gem");
-        (_crab.Active, _rows.Active, _gems.Active) = (products.Length == 0, products.Length > 0, !needsHeart);
+        (_crab.Active, _gems.Active) = (products.Length == 0, !needsHeart);
         _gems.Value = PlayerDataManager.Saved.GemCount;
         WatchAdAddEnergyButton.Active = needsHeart && AdManager.Instance.rewardedVideoAvailability;
         OpenPopupRuntime();

@@ -32,7 +32,7 @@ public sealed partial class ThreeMatchLevelRuntime
     {
         var (hud, portrait) = (GameplayUI.Instance, SpriteAtlasManager.Instance.GetFrogPortraits(FrogId.GoldFrog));
         Effects.SpawnUIImageNumberText(
-            hud.ThreeMatchStepLeftPosition, BonusStepsSeconds, portrait, $"+{steps}", hud.GameplayCanvas, WhileLoaded(onArrived));
+            hud.ThreeMatchStepLeftPosition, BonusStepsSeconds, portrait, $"+{steps}", hud.TopBar, WhileLoaded(onArrived));
     }
 
     private static void ShootFromMoveUIToBlockToSpawnBooster(Vector3 target, Action onLanded)

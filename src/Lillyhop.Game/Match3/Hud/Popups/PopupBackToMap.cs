@@ -16,8 +16,9 @@ public sealed class PopupBackToMap : DimmingPopup
         _head.Pivot = new Vector2(0.5f, 0.36f);
         var cloud = new Image("Sprites/Hud/RainCloud");
         var frog = Box(400, 400, Kit.Piece("Shadow").Sized(340, 70).At(0, -176), _body, _head.At(0, -56), _leftHand, _rightHand).Scaled(1.15f);
-        var content = Column(24, Box(740, 540, cloud.At(0, 190), frog.At(0, -40)), Label.Body("gameover_lose_message", height: 120), RetryButton);
-        AddPanel("gameover_lose_title", content).Add(_hearts.At(Anchors.Bottom, 0, -60));
+        var picture = Box(740, 540, cloud.At(0, 190), frog.At(0, -40));
+        var content = Column(24, picture, Label.Body("gameover_lose_message", height: 120), RetryButton, _hearts);
+        AddPanel("gameover_lose_title", content);
         Add(new ClipPlayer(new Clip(3.2f, loops: true)
             .Track(angle => _head.Angle = angle, (0, -6), (0.5f, 6), (1, -6))
             .Track(y => _head.At(0, y), (0, -56), (0.25f, -64), (0.5f, -56), (0.75f, -64), (1, -56))

@@ -5,17 +5,17 @@ public sealed class PopupStartMission : DimmingPopup
 {
     private const float OffScreen = 1000;
 
-    private readonly ThreeMatchMissionIcon[] _icons = [.. Enumerable.Range(0, GameplayUI.GoalIconCount).Select(_ => new ThreeMatchMissionIcon(140))];
+    private readonly GoalRow _goals = new(iconSize: 160, width: 720);
     private readonly Panel _panel;
 
     public PopupStartMission(Counter cover)
         : base(cover)
     {
-        var content = Column(16, Label.Body("threeMatch_goal_hint", height: 80), Kit.Well(760, 230, Row(8, [.. _icons])));
+        var content = Column(16, Label.Body("threeMatch_goal_hint", height: 80), Kit.Well(760, 250, _goals));
         _panel = Add(new Panel("threeMatch_goal", content));
     }
 
-    public void LoadFromData() => ThreeMatchMissionIcon.ShowGoals(_icons);
+    public void LoadFromData() => _goals.ShowGoals();
 
     /// <summary>Plays the two seconds of the intro, then calls back.</summary>
     public Tween OpenPopupRuntime(Action? onFinished)

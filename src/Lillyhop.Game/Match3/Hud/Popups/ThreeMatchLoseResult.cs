@@ -78,8 +78,7 @@ public sealed partial class ThreeMatchLoseResult : DimmingPopup
         _discount.Active = HasDiscount;
         _frogAbilityPortrait.Sprite = SpriteAtlasManager.Instance.GetCurrentFrogPortraits();
         FrogAbilityText.Text = $"-({GemReduced})";
-        ThreeMatchMissionIcon.ShowGoals(_goals);
-        Array.ForEach(_goals, icon => icon.ChangeValue());
+        _goals.ShowGoals();
     }
 
     private IEnumerable<Wait> ShowButtons(Tween popIn)

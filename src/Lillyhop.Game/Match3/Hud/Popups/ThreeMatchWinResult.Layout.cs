@@ -9,8 +9,8 @@ public sealed partial class ThreeMatchWinResult
 
     private readonly ParticleEmitter _confetti = new("Sprites/Hud/Confetti", "Sprites/Hud/Streamer", "Sprites/Ui/Sparkle")
     {
-        Rate = 36,
-        Duration = 3,
+        Rate = 30,
+        Duration = 2,
         Area = new Vector2(Screen.Width, 0),
         Lifetime = (3.5f, 4.5f),
         Size = (30, 52),
@@ -38,7 +38,7 @@ public sealed partial class ThreeMatchWinResult
             Kit.Well(640, 170, Label.Heading("gameover_score", 560, 36).At(0, 48), ScoreText.At(0, -22)),
             Box(0, 0),
             BackToMapButton);
-        this.With(_confetti.At(0, Screen.Height / 2 + 40), new Panel("gameover_win_title", content));
+        this.With(new Panel("gameover_win_title", content), _confetti.At(0, Screen.Height / 2 + 40));
     }
 
     public Label ScoreText { get; } = Label.Heading(width: 590, size: 84);
