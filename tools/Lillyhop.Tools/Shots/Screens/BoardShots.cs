@@ -3,7 +3,40 @@ namespace Lillyhop.Tools.Shots.Screens;
 /// <summary>The board, its blocks and its boosters.</summary>
 internal static class BoardShots
 {
+    private static readonly Rect BoardArea = new(0, 440, 1080, 1560);
+
+    private static readonly (string Name, string Boosters, int EveryNth)[] Blasts =
+    [
+        ("rocket", "H ?", 4), ("bomb", "X ?", 4), ("colour-bomb", "Cr ?", 18), ("cross", "H V", 7), ("big-bomb", "X X", 9),
+        ("bomb-rocket", "X H", 15), ("colour-rocket", "Cr H", 30), ("colour-colour", "Cr Cb", 13),
+    ];
+
     public static Shot[] All =>
     [
+        new("board-every-block", camera => camera.Take(Ready(camera, BoardSketch.Everything))),
+        new("board-pop", camera => Film(camera, Around("r r", "r b"), everyNth: 3)),
+        new("board-merge", camera => Film(camera, Around("r r", "r r r r r"), everyNth: 7)),
+        .. Blasts.Select(blast => new Shot($"board-{blast.Name}", camera => Film(camera, Around(blast.Boosters, "?"), blast.EveryNth))),
     ];
+
+    /// <summary>A 9 × 9 board with given blocks from its middle cell rightwards, and others in the row below.</summary>
+    private static ThreeMatchLevelData Around(string middle, string below) =>
+        BoardSketch.Of(string.Join('/', Enumerable.Range(0, 9).Select(row => Row(row == 4 ? middle : row == 5 ? below : "?"))));
+
+    private static string Row(string fromMiddle) => string.Join(' ', $"? ? ? ? {fromMiddle} ? ? ? ?".Split(' ').Take(9));
+
+    private static Playthrough Ready(ShotCamera camera, ThreeMatchLevelData level)
+    {
+        var game = Playthrough.OnBoard(level, host: camera.NewHost());
+        game.AwaitFullSteps();
+        game.Seconds(1);
+        return game;
+    }
+
+    private static void Film(ShotCamera camera, ThreeMatchLevelData level, int everyNth)
+    {
+        using var game = Ready(camera, level);
+        game.ClickCell(4, 4);
+        camera.Strip(game, frames: 12, everyNth: everyNth, area: BoardArea);
+    }
 }

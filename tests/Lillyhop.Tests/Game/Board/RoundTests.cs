@@ -1,0 +1,128 @@
+namespace Lillyhop.Tests.Game.Board;
+
+public class RoundTests : BoardTest
+{
+    [Fact]
+    public void A_nine_by_nine_board_fills_the_width()
+    {
+        using var game = Play(Square(9));
+
+        Assert.Equal(0.6958, game.Board.BlockScale, 4);
+        Assert.Equal(-3.5625, game.Board.GetBlockPositionByIndex(0, 0).X, 4);
+        Assert.Equal(-3.305, game.Board.GetBlockPositionByIndex(0, 0).Y, 3);
+    }
+
+    [Fact]
+    public void A_lone_block_costs_nothing_and_three_score_360_in_the_frame_of_the_press()
+    {
+        using var game = Play("b g b/r r r");
+
+        game.PlayMove(1, 1);
+        Assert.Equal((25, 0), (game.Board.StepsLeft, game.Board.CurrentScore));
+
+        game.Send(new InputEvent(InputKind.PointerDown, game.CellOnScreen(1, 0)));
+        Assert.Equal((24, 360, "g"), (game.Board.StepsLeft, game.Board.CurrentScore, Code(game, 1, 0)));
+    }
+
+    [Theory]
+    [InlineData(1, 9, null)]
+    [InlineData(2, 9, ThreeMatchBlockType.ColBomb)]
+    [InlineData(3, 9, ThreeMatchBlockType.SquareBomb)]
+    [InlineData(4, 9, ThreeMatchBlockType.ColorBomb)]
+    [InlineData(50, 4, null)]
+    [InlineData(50, 6, ThreeMatchBlockType.ColBomb)]
+    [InlineData(50, 7, ThreeMatchBlockType.SquareBomb)]
+    [InlineData(50, 8, ThreeMatchBlockType.SquareBomb)]
+    public void A_group_makes_the_booster_that_it_hints_at(int levelId, int size, ThreeMatchBlockType? booster)
+    {
+        // The lessons of the first levels allow a tap on (4, 1) or (4, 4).
+        var row = levelId == 2 ? 1 : 4;
+        var cells = Enumerable.Range(0, 81).Select(cell => (cell % 9, cell / 9, cell / 9 == row && cell % 9 > 4 - size && cell % 9 < Math.Max(5, size) ? "r" : "b"));
+        using var game = Play(Square(9, [.. cells]) with { LevelId = levelId });
+        Assert.Equal(booster, ((ThreeMatchNormalBlock)game.Board.GetBlockAtIndex(row, 4)!).Hint);
+
+        game.PlayMove(4, row);
+
+        var made = game.Board.GetAttachedBlocks(null, BlockKinds.Boosters).SingleOrDefault();
+        Assert.Equal(booster, made?.BlockType == ThreeMatchBlockType.RowBomb ? ThreeMatchBlockType.ColBomb : made?.BlockType);
+        Assert.Equal(size * 120, game.Board.CurrentScore);
+        Assert.True(made is null || made == game.Board.GetBlockAtIndex(row, 4));
+        Assert.Equal(booster == ThreeMatchBlockType.ColorBomb, made?.BlockColor == ThreeMatchBlockColor.Red);
+    }
+
+    [Fact]
+    public void A_landed_block_takes_a_tap_while_others_fall_but_not_within_the_cooldown()
+    {
+        using var game = Play("g y y/r b g/r b g/r g b/r y b");
+
+        game.ClickCell(0, 0);
+        game.ClickCell(1, 2);
+        Assert.Equal(24, game.Board.StepsLeft);
+
+        game.Seconds(0.2f);
+        Assert.True(game.Board.Falling.IsHeld);
+        game.ClickCell(1, 2);
+        Assert.Equal(23, game.Board.StepsLeft);
+    }
+
+    [Fact]
+    public void Blocks_fall_through_holes_and_nothing_refills_under_ice()
+    {
+        using var game = Play("g Ib/- b/r r");
+
+        game.ClickCell(0, 0);
+
+        Assert.Equal(("g", ".", "b", ".", "Ib"), (Code(game, 0, 0), Code(game, 0, 1), Code(game, 1, 0), Code(game, 1, 1), Code(game, 1, 2)));
+        Assert.True(game.Board.GetBlockAtIndex(2, 0) is ThreeMatchNormalBlock);
+    }
+
+    [Fact]
+    public void Special_drops_take_turns_and_stop_at_their_total()
+    {
+        var level = BoardSketch.Of("r r r r") with
+        {
+            LevelBlockTypes = [ThreeMatchBlockType.NeighbourErase],
+            SpecialSpawnData = [new(2, 2, 1, ThreeMatchBlockType.NeighbourErase, default), new(2, 2, 2, ThreeMatchBlockType.SquareBomb, default)],
+        };
+        using var game = Play(level);
+
+        game.ClickCell(0, 0);
+
+        Assert.Equal(
+            [ThreeMatchBlockType.Normal, ThreeMatchBlockType.NeighbourErase, ThreeMatchBlockType.SquareBomb, ThreeMatchBlockType.Normal],
+            game.Board.GetAttachedBlocksOfRow(0).Select(block => block.BlockType));
+    }
+
+    [Fact]
+    public void The_first_fill_keeps_groups_small_unless_asked_for_large_ones()
+    {
+        using var calm = Play(Square(9) with { InitialColorSpawnMaxConnectedCount = 2 });
+        Assert.Equal(2, calm.Board.Blocks.Max(block => calm.Board.GetTapGroup(block).Count));
+
+        using var rich = Play(Square(9) with { InitialColorSpawnMaxConnectedCount = 2, InitialConnect9Count = 1 });
+        Assert.InRange(rich.Board.Blocks.Max(block => rich.Board.GetTapGroup(block).Count), 9, 14);
+    }
+
+    [Fact]
+    public void A_shuffle_always_leaves_a_pair_even_where_few_blocks_touch()
+    {
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = Play(BoardSketch.Of("r W b W g W/W y W r W b/g b W W y W"), seed: seed);
+
+            Assert.True(game.Board.IsLevelSolvable());
+            Assert.All(game.Board.Blocks, block => Assert.Equal(block.CellPosition, block.Position));
+        }
+    }
+
+    [Theory]
+    [InlineData("r W b", true)]
+    [InlineData("r H b", false)]
+    public void A_board_that_no_shuffle_can_help_is_lost_unless_a_booster_is_left(string blocks, bool isLost)
+    {
+        using var game = Playthrough.OnBoard(BoardSketch.Of(blocks));
+
+        Assert.Equal(!isLost, game.AwaitMove());
+        Assert.Equal(isLost, game.Board.HasFailedLevel());
+    }
+}
