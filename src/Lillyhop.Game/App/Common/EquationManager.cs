@@ -38,7 +38,7 @@ public static partial class EquationManager
 
     public static IEnumerable<Wait> DelayDestroy(float actionTime, Node pooled) => ExtensionMethods.DelayDestroy(pooled, actionTime);
 
-    /// <summary>Points that start at <paramref name="from"/> and turn one degree each while they close in on <paramref name="to"/>.</summary>
+    /// <summary>Points that start at the first position and turn one degree each while they close in on the second.</summary>
     public static Vector3[] SprialPath(Vector3 from, Vector3 to, int count) =>
     [
         .. Enumerable.Range(0, count).Select(index =>

@@ -8,7 +8,7 @@ public static class ExtensionMethods
     /// <summary>Whole UTC seconds since the year 1.</summary>
     public static long UtcSeconds => Time.Wall.UtcTicks / TimeSpan.TicksPerSecond;
 
-    /// <summary>The low 32 bits of <see cref="UtcSeconds"/>. It is negative today: only the difference of two stamps means anything.</summary>
+    /// <summary>The low 32 bits of <see cref="UtcSeconds"/>. It is negative today: only differences mean anything.</summary>
     public static int TimeNow() => unchecked((int)UtcSeconds);
 
     public static float TimeNowf() => TimeNow();

@@ -28,10 +28,16 @@ public static partial class GameConstants
     public static partial class ItemArray
     {
         private static readonly AbilityId[] PuzzleAbilities =
-            [AbilityId.MoveMoreWhenFinished, AbilityId.TwentyPercentReviveCost, AbilityId.ExtraGemWhenVisitedPoint, AbilityId.ExtraAddGameScore];
+        [
+            AbilityId.MoveMoreWhenFinished, AbilityId.TwentyPercentReviveCost, AbilityId.ExtraGemWhenVisitedPoint,
+            AbilityId.ExtraAddGameScore,
+        ];
 
         private static readonly AbilityId[] IdleAbilities =
-            [AbilityId.MoveMoreWhenFinished, AbilityId.ExtraGemWhenVisitedPoint, AbilityId.ReduceTravelIdleTime, AbilityId.ExtraAddGameScore];
+        [
+            AbilityId.MoveMoreWhenFinished, AbilityId.ExtraGemWhenVisitedPoint, AbilityId.ReduceTravelIdleTime,
+            AbilityId.ExtraAddGameScore,
+        ];
 
         private static readonly AchievementType[] PuzzleAchievements = Values<AchievementType>(type => type > AchievementType.EatFoodNum);
 

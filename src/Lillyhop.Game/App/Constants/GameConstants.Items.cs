@@ -26,10 +26,11 @@ public static partial class GameConstants
         public static readonly IReadOnlyList<PowerupId> PowerupBoosterIds =
             [PowerupId.threeMatchColorBombBooster, PowerupId.threeMatchSquareBombBooster, PowerupId.threeMatchRowColEraseBooster];
 
-        public static readonly IReadOnlyList<PowerupId> PowerupItemIds = [PowerupId.shovel, PowerupId.water, PowerupId.stick, PowerupId.tornado];
+        public static readonly IReadOnlyList<PowerupId> PowerupItemIds =
+            [PowerupId.shovel, PowerupId.water, PowerupId.stick, PowerupId.tornado];
 
         /// <summary>A photo is due once more games than its number have been won.</summary>
-        public static readonly IReadOnlyDictionary<DiaryImageId, int> CompleteGameUnlockDiaryImage = new OrderedDictionary<DiaryImageId, int>
+        public static readonly IReadOnlyDictionary<DiaryImageId, int> CompleteGameUnlockDiaryImage = new Dictionary<DiaryImageId, int>
         {
             [DiaryImageId.Polution] = 0,
             [DiaryImageId.SeaRain] = 2,

@@ -49,5 +49,6 @@ public abstract class LevelTransitionScene : Canvas
     /// <summary>Sets the screen up for one showing.</summary>
     protected abstract void Prepare();
 
-    private Tween Fade(float alpha) => this.FadeTo(alpha, FadeSeconds).Holding(OverrideButton.ClickLock).OnComplete(OverrideButton.ClickLock.Reset);
+    private Tween Fade(float alpha) =>
+        this.FadeTo(alpha, FadeSeconds).Holding(OverrideButton.ClickLock).OnComplete(OverrideButton.ClickLock.Reset);
 }

@@ -14,7 +14,8 @@ public static class LocalizationManager
 
     public static bool HasLanguage(AvailableLanguage language) =>
         language == AvailableLanguage.English
-        || Enum.IsDefined(language) && TextTable.Exists(Stage.Current.Resources, language) && Stage.Current.Host.CanDraw(language.NativeName());
+        || Enum.IsDefined(language) && TextTable.Exists(Stage.Current.Resources, language)
+        && Stage.Current.Host.CanDraw(language.NativeName());
 
     public static bool HasKey(string key) => Current.English.ContainsKey(key);
 

@@ -22,7 +22,9 @@ public sealed partial class PlayerPresistentData(SaveBook book)
 
     /// <summary>Stays empty unless the game runs without puzzle levels.</summary>
     public NoGameplayData CurrentNoGameplayData { get; set => book.Save(Key.NoGameplayDataKey, field = value); } =
-        GameApplicationManager.Instance.UseGameplay ? new() : book.Load(Key.NoGameplayDataKey, new NoGameplayData(), data => data.IsSound());
+        GameApplicationManager.Instance.UseGameplay
+            ? new NoGameplayData()
+            : book.Load(Key.NoGameplayDataKey, new NoGameplayData(), data => data.IsSound());
 
     public Vector3 CurrentPlayerPosition { get; set => book.Save(Key.CurrentPlayerPositionKey, field = value); } =
         book.LoadVector(Key.CurrentPlayerPositionKey);

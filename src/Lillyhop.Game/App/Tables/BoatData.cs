@@ -13,7 +13,8 @@ public sealed record BoatData(BoatId BoatId, IReadOnlyList<int> BoatMoveSteps)
     private static readonly JsonSerializerOptions Format = new() { Converters = { new JsonStringEnumConverter<BoatId>() } };
     private static readonly ConcurrentDictionary<(ResourceFolder Resources, BoatId Boat), BoatData> Cache = new();
 
-    public static BoatData Load(BoatId boat) => Cache.GetOrAdd((Stage.Current.Resources, boat), static key => Read(key.Resources, key.Boat));
+    public static BoatData Load(BoatId boat) =>
+        Cache.GetOrAdd((Stage.Current.Resources, boat), static key => Read(key.Resources, key.Boat));
 
     private static BoatData Read(ResourceFolder resources, BoatId boat)
     {

@@ -32,7 +32,8 @@ public static class ReadCSV
 
     public static Dictionary<IAPId, IAPData> LoadIAPId(CsvFile file) => Keyed<IAPId, IAPData>(Rows(file), id => (IAPId)id);
 
-    public static Dictionary<MissionId, MissionData> LoadMissionID(CsvFile file) => Keyed<MissionId, MissionData>(Rows(file), id => (MissionId)id);
+    public static Dictionary<MissionId, MissionData> LoadMissionID(CsvFile file) =>
+        Keyed<MissionId, MissionData>(Rows(file), id => (MissionId)id);
 
     public static T[] LoadCSVToArray<T>(CsvFile file)
         where T : ICsvRecord<T> =>
@@ -52,7 +53,9 @@ public static class ReadCSV
     {
         var lines = file.Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
         var header = Fields(lines[0]);
-        return lines.Skip(1).TakeWhile(line => line.Length > 0).Select((line, index) => new CsvRow(file.Name, index + 2, header, Fields(line)));
+        return lines.Skip(1)
+            .TakeWhile(line => line.Length > 0)
+            .Select((line, index) => new CsvRow(file.Name, index + 2, header, Fields(line)));
 
         string[] Fields(string line) => [.. line.Split(Separator).SkipLast(spareColumns)];
     }

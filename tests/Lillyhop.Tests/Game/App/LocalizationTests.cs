@@ -12,7 +12,8 @@ public sealed class LocalizationTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "English.json"), """{ "hop": "Hop@lb@param1 of @param2", "pond": "Pond" }""");
         File.WriteAllText(Path.Combine(folder, "Russian.json"), """{ "hop": "Прыг@lb@param1 из @param2" }""");
         var sprites = new SpriteLibrary(new ResourceFolder(_resources.FullName));
-        new Stage(new StageSetup(_host, _host.SaveFiles, _host.SettingsFiles, 1) { Sprites = sprites }).Logged.Add(entry => _log.Add(entry.Level));
+        var stage = new Stage(new StageSetup(_host, _host.SaveFiles, _host.SettingsFiles, 1) { Sprites = sprites });
+        stage.Logged.Add(entry => _log.Add(entry.Level));
     }
 
     public void Dispose() => _resources.Delete(recursive: true);
@@ -23,7 +24,7 @@ public sealed class LocalizationTests : IDisposable
         LocalizationManager.ChangeLanguage(AvailableLanguage.Russian);
 
         Assert.Equal("Прыг\n1 из 3", LocalizationManager.GetStringByKey("hop", 1, 3));
-        Assert.Equal(["Pond", "Pond", "lake"], Array.ConvertAll(["pond", "pond", "lake"], (string key) => LocalizationManager.GetStringByKey(key)));
+        Assert.Equal(["Pond", "Pond", "lake"], "pond pond lake".Split().Select(key => LocalizationManager.GetStringByKey(key)));
         Assert.Equal([LogLevel.Warning, LogLevel.Error], _log);
         Assert.Equal("ru", Stage.Current.TextLocale);
     }

@@ -41,6 +41,25 @@ public sealed class SaveTests
         }
     }
 
+    [Fact]
+    public void A_travelled_player_gets_past_the_launch_screen_whichever_file_is_lost()
+    {
+        var sound = new HeadlessHost();
+        Veteran(sound);
+        Assert.All(sound.SaveFiles.Names(), lost =>
+        {
+            var host = new HeadlessHost();
+            Veteran(host);
+            host.SaveFiles.Write(lost, []);
+
+            using var game = Playthrough.Started(host: host);
+            game.PassLaunchScreen();
+            game.Seconds(1);
+
+            Assert.False(game.Levels.IsTransittingLevel);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void The_game_starts_afresh_when_every_file_is_damaged(string damage)
@@ -82,7 +101,8 @@ public sealed class SaveTests
             ["RestaurantIdsKey"] = "[12, 12, 40]",
             ["RestaurantDataKey_12"] = """{ "ParentTravelNodeId": 12, "FoodSlots": [] }""",
             ["CurrentPlayerNodeKey"] = """
-                { "CurrentPlayerNodeId": 987654, "UnlockedNodeIds": [-1], "LastRollIndex": 6, "CurrentLevelId": 40, "PowerupCount": { "1": 9 } }
+                { "CurrentPlayerNodeId": 987654, "UnlockedNodeIds": [-1], "LastRollIndex": 6,
+                  "CurrentLevelId": 40, "PowerupCount": { "1": 9 } }
                 """,
         };
         foreach (var (key, json) in files)
@@ -98,7 +118,7 @@ public sealed class SaveTests
         Assert.Equal([DiaryImageId.StartGame], player.UnlockedDiaryImages);
         Assert.True(player is { GemCount: SaveBook.LargestCount, HeartCount: 0, TimeBetweenLastTimeGainHeart: >= 0, HasRestaurant: false });
         Assert.True(player.CurrentPlayerData is { CurrentLevelId: 40, LastRollIndex: 5, CurrentPlayerNodeId: not 987654 });
-        Assert.Equal((9, 0), (player.CurrentPlayerData.PowerupCount[PowerupId.shovel], player.CurrentPlayerData.PowerupCount[PowerupId.stick]));
+        Assert.Equal([9, 0, 0, 0, 0, 0, 0], player.CurrentPlayerData.PowerupCount.Values);
         Assert.Equal((MissionId.CollectStar, 15), (player.MissionManagerData.Id, player.TryBoatTime.Count));
     }
 
@@ -163,7 +183,8 @@ public sealed class SaveTests
         }
 
         var stops = GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Take(2).Select(node => node.Id).ToList();
-        (player.TutorialStep, player.CurrentSpeedupType, player.CountryFoodId) = (TutorialStepId.PressSpin, SpeedupType.Double, FoodId.Taco);
+        player.TutorialStep = TutorialStepId.TutorialEnd;
+        (player.CurrentSpeedupType, player.CountryFoodId) = (SpeedupType.Double, FoodId.Taco);
         player.ActionList = ["start_app"];
         player.UnlockFrog(FrogId.PandaFrog);
         player.ChangeFrog(FrogId.PandaFrog);
@@ -173,7 +194,7 @@ public sealed class SaveTests
         player.SetTryBoatId(BoatId.BBFish);
         player.UnlockDiaryImage(DiaryImageId.Japan);
         player.SetAchievementOrder(AchievementType.LandMark, 2);
-        player.CurrentPlayerData = new PlayerData { CurrentPlayerNodeId = stops[1], UnlockedNodeIds = stops, CurrentLevelId = 9, LastRollIndex = 3 };
+        player.CurrentPlayerData = new PlayerData { CurrentPlayerNodeId = stops[1], UnlockedNodeIds = stops, CurrentLevelId = 9 };
         player.CurrentPlayerData.AddPowerup(PowerupId.water, 4);
         player.LastExitGameplayData.LoadFromGameplay(victory: false, stars: 2);
         player.LastExitGameplayData.MoveStep = 4;

@@ -61,7 +61,8 @@ public sealed class EngineTrials : Node, IUpdatable
     }
 
     private string TestRecttransform(UiNode image) =>
-        $"Star: anchored {image.AnchoredPosition:0}, pivot {image.Pivot}, corner {image.LocalRect.Min:0}, centre {image.LocalRect.Center:0}\n"
+        $"Star: anchored {image.AnchoredPosition:0}, pivot {image.Pivot}, "
+        + $"corner {image.LocalRect.Min:0}, centre {image.LocalRect.Center:0}\n"
         + $"screen {image.ScreenPosition:0}, viewport {image.ScreenPosition / Screen.Size:0.00}, "
         + $"world {Stage.Camera.ScreenToWorld(image.ScreenPosition):0.0}";
 
