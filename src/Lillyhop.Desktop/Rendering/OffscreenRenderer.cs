@@ -19,7 +19,7 @@ public sealed class OffscreenRenderer : IDisposable
         _window = new Xna.Game();
         _ = new Xna.GraphicsDeviceManager(_window) { GraphicsProfile = GraphicsProfile.HiDef };
         _window.RunOneFrame();
-        Renderer = new Renderer(_window.GraphicsDevice, new SvgPainter(SpriteLibrary.Shipped.Sources));
+        Renderer = new Renderer(_window.GraphicsDevice, new SvgPainter(SpriteLibrary.Shipped.Sources), (int)Screen.Height);
     }
 
     public Renderer Renderer { get; }

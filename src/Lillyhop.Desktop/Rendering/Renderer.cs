@@ -21,11 +21,12 @@ public sealed class Renderer : IDisposable
     private DynamicVertexBuffer? _vertices;
     private DynamicIndexBuffer? _indices;
 
-    public Renderer(GraphicsDevice device, SvgPainter painter)
+    /// <param name="displayHeight">The most pixels that the picture is likely to be tall; a small display needs less memory.</param>
+    public Renderer(GraphicsDevice device, SvgPainter painter, int displayHeight)
     {
         var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         _device = device;
-        _textures = new TextureStore(device);
+        _textures = new TextureStore(device, atlasSide: displayHeight <= 1200 ? 3072 : 4096);
         _pictures = new PictureCache(_textures, painter);
         _paint = new BasicEffect(device) { Projection = projection, TextureEnabled = true, VertexColorEnabled = true };
         _cut = new AlphaTestEffect(device) { Projection = projection, AlphaFunction = CompareFunction.GreaterEqual, ReferenceAlpha = 128 };

@@ -5,18 +5,17 @@ using SkiaSharp;
 namespace Lillyhop.Desktop.Rendering;
 
 /// <summary>Keeps rasters on the graphics card: most in one atlas, big ones by themselves. The longest unseen make room for the new.</summary>
-internal sealed class TextureStore(GraphicsDevice device) : IDisposable
+internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisposable
 {
-    private const int AtlasSide = 4096;
     private const int TallestInAtlas = 768;
     private const int MostPixelsInAtlas = 640 * 640;
-    private const int MostLoosePixels = 12_000_000;
 
-    private readonly Texture2D _atlas = new(device, AtlasSide, AtlasSide);
-    private readonly ShelfPacker _packer = new(AtlasSide);
+    private readonly Texture2D _atlas = new(device, atlasSide, atlasSide);
+    private readonly ShelfPacker _packer = new(atlasSide);
     private readonly HashSet<Raster> _packed = [];
     private readonly HashSet<Raster> _loose = [];
     private readonly byte[] _band = new byte[1 << 20];
+    private readonly int _mostLoosePixels = atlasSide * atlasSide;
     private int _loosePixels;
 
     /// <summary>The frame being drawn; what it or the one before shows is never evicted.</summary>
@@ -73,7 +72,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private TextureSlot CreateLoose(int width, int height)
     {
         _loosePixels += width * height;
-        EvictUntil(_loose, () => _loosePixels <= MostLoosePixels);
+        EvictUntil(_loose, () => _loosePixels <= _mostLoosePixels);
         return new TextureSlot(new Texture2D(device, width, height), new Xna.Rectangle(0, 0, width, height));
     }
 

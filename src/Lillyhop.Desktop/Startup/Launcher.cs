@@ -14,6 +14,7 @@ public static class Launcher
     /// <exception cref="LaunchException">The machine lacks something that the game needs.</exception>
     public static void Run(string? savePath, long seed, Action<Stage> build)
     {
+        NativeHeap.KeepSmall();
         var culture = CultureInfo.CurrentUICulture;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var folder = savePath is null ? SaveFolder.Scratch() : SaveFolder.Claim(savePath);
@@ -36,7 +37,7 @@ public static class Launcher
         }
         catch (Exception fault) when (fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            throw new LaunchException($"The display has no usable OpenGL: {fault.GetBaseException().Message.ReplaceLineEndings(" ")}");
+            throw new LaunchException("The display offers no OpenGL that the game can draw with.");
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class GameWindow : Xna.Game
     {
         base.Initialize();
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 180, 320);
-        Renderer = new Renderer(GraphicsDevice, _painter) { Letterbox = Fit() };
+        Renderer = new Renderer(GraphicsDevice, _painter, Sdl.UsableArea.Height) { Letterbox = Fit() };
         _stage = _openStage(this);
         _input = new InputWatch(_stage.Input, Window.Handle);
         _sound = SoundDevice.Open();
