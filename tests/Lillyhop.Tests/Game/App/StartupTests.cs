@@ -31,7 +31,9 @@ public sealed class StartupTests
     }
 
     [Theory]
-    // SEAM(maphud): with the story, add the rows (None, 3, null), (StoryPhoto1, 0, null), (TutorialEnd, 3, "PlayTutorial"): all false.
+    [InlineData(TutorialStepId.None, 3, null, false)]
+    [InlineData(TutorialStepId.StoryPhoto1, 0, null, false)]
+    [InlineData(TutorialStepId.TutorialEnd, 3, "PlayTutorial", false)]
     [InlineData(TutorialStepId.TutorialEnd, 3, null, true)]
     [InlineData(TutorialStepId.None, 0, "NoTutorial", true)]
     public void The_first_mode_follows_the_save_and_the_flags(TutorialStepId step, int wins, string? flag, bool startsOnMap)
@@ -40,6 +42,19 @@ public sealed class StartupTests
         using var game = Playthrough.Started(save => (save.TutorialStep, save.CompleteGameCount) = (step, wins), options);
 
         Assert.Equal(startsOnMap, game.Levels.LaunchScreen.Active);
+    }
+
+    [Theory]
+    [InlineData(true, 49, 34)]
+    [InlineData(false, 2, 0)]
+    public void Everything_is_unlocked_only_in_a_debug_run(bool debug, int frogs, int landmarks)
+    {
+        var options = new LaunchOptions { Debug = debug, Flags = new Dictionary<string, bool> { ["UnlockAll"] = true } };
+        using var game = Playthrough.OnMap(options: options);
+
+        var reached = GlobeGraph.Load(ResourceFolder.Shipped).Nodes
+            .Count(node => node.Kind == TravelNodeType.LandMark && game.Player.CurrentPlayerData.UnlockedNodeIds.Contains(node.Id));
+        Assert.Equal((frogs, landmarks), (game.Player.BoughtFrogIds.Count, reached));
     }
 
     [Theory]
