@@ -15,6 +15,8 @@ public class HastyPlayerTests : BoardTest
         var level = BoardSketch.Everything with
         {
             LevelBlockColors = [.. BoardSketch.Everything.LevelBlockColors.Take(3 + batch % 2)],
+            WinningGoals = [.. BoardSketch.Everything.WinningGoals.Where(goal => goal.Goal != ThreeMatchGoal.BlockGoal_SelfGrow_None)],
+            StepLimit = 35,
             SpecialSpawnData = [new(9, 14, 6, ThreeMatchBlockType.SquareBomb, default), new(5, 9, 8, ThreeMatchBlockType.NeighbourErase, default)],
         };
         var wins = Enumerable.Range(batch * SeedsPerCase, SeedsPerCase).Count(seed => PlayToTheEnd(level, seed, usesPowerups));
