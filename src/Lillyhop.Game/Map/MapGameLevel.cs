@@ -19,6 +19,7 @@ public sealed class MapGameLevel : GameLevel
     [
         .. Sprite.InFolder("Sprites/Map"),
         .. Sprite.InFolder("Sprites/LandMark"),
+        .. Sprite.InFolder(TravelNodeFigure.Silhouettes),
         .. GameConstants.ItemArray.AllTravelNodeTypes.Select(kind => SpriteAtlasManager.Instance.TravelNodeTypes[kind]).OfType<Sprite>(),
         Sprite.Load(GlobeSurface.World)!,
     ];

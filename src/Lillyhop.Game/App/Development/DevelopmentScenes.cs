@@ -15,6 +15,7 @@ public static class DevelopmentScenes
     public static readonly IReadOnlyList<DevelopmentScene> All =
     [
         new("widgets", _ => Stage.Current.Root.Add(new WidgetGallery())),
+        new("map[:victory]", argument => TestMapPlay.Start(victory: argument is not null), argument => argument is null or "victory"),
         new("engine", _ => Stage.Current.Root.Add(new EngineTrials())),
         TestThreeMatchGameplay.Scene,
     ];

@@ -100,11 +100,7 @@ public sealed partial class MapSectionRuntime : Node
     }
 
     /// <summary>Has the art around a spot drawn before the camera gets there.</summary>
-    public void PrepareCloseView(Vector3 point)
-    {
-        var view = GlobeView.CloseAbove(point);
-        EarthMeshRenderer.Prepare(view);
-    }
+    public void PrepareCloseView(Vector3 point) => EarthMeshRenderer.Prepare(GlobeView.CloseAbove(point));
 
     public void ShowTravelNodes() => SetShown(true);
 

@@ -32,6 +32,8 @@ public sealed partial class TravelNode
     /// <summary>Wisps around this stop, if it has any.</summary>
     public ParticleEmitter? CloudParticle { get; set; }
 
+    private static SpriteAtlasManager Sprites => SpriteAtlasManager.Instance;
+
     public void InitTravelNode(bool isUnlocked)
     {
         if (Kind == TravelNodeType.Restaurant && !Flags.HasRestaurant)
@@ -112,8 +114,6 @@ public sealed partial class TravelNode
             _figure?.Fit(view);
         }
     }
-
-    private static SpriteAtlasManager Sprites => SpriteAtlasManager.Instance;
 
     private void SetVisible(bool isVisible)
     {

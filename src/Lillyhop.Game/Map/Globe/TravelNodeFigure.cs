@@ -3,13 +3,12 @@ namespace Lillyhop.Game.Map;
 /// <summary>The pictures and pointer shapes of a stop in view: its pad and what stands on it.</summary>
 internal sealed class TravelNodeFigure : Node, IUpdatable
 {
+    public const string Silhouettes = "Sprites/LandMark/Silhouette";
+
     private const float PadSize = 0.92f;
     private const float IconSize = 0.56f;
     private const float LandmarkSize = 2.7f;
     private const float BobHeight = 0.03f;
-
-    /// <summary>The ink's own black: a pure one would be a hole in the picture.</summary>
-    private static readonly Color Silhouette = Color.Hex(0x3d3470);
 
     private readonly TravelNode _node;
     private readonly SpriteNode _pad = new() { FacesCamera = true };
@@ -43,8 +42,7 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
     {
         var isVisited = _node.LooksVisited;
         (_pad.Sprite, _pad.Order) = (TravelNode.PadFor(isVisited), isVisited ? MapOrder.Pad : MapOrder.LockedPad);
-        _icon.Sprite = _node.Icon;
-        _icon.Color = _isLandmark && !isVisited ? Silhouette : Color.White;
+        _icon.Sprite = _isLandmark && !isVisited ? Sprite.Find($"{Silhouettes}/{_node.Icon?.Name}") : _node.Icon;
 
         // A reward that has just been taken stays for the rest of the visit, as a faint keepsake.
         _icon.Alpha = isVisited && !_node.IsSeenFromAfar ? 0.45f : 1;

@@ -6,6 +6,7 @@ public sealed class CloudLayer : Node
     private const int Count = 26;
     private const float Altitude = 1.1f;
     private const float GoneAtScale = 2;
+    private const float RimDepth = 4;
 
     public CloudLayer() => this.With(new Half(isNear: false) { Order = MapOrder.FarClouds }, new Half(isNear: true) { Order = MapOrder.NearClouds });
 
@@ -28,10 +29,13 @@ public sealed class CloudLayer : Node
             for (var cloud = 0; cloud < Count && alpha > 0; cloud++)
             {
                 var (sprite, place) = (_sprites[cloud % _sprites.Length], Vector3.Transform(PlaceOf(cloud), painter.LocalToScreen));
-                if (place.Z <= painter.FarPlane == isNear)
+
+                // Over the rim a cloud is drawn on both sides, so that it slips behind the globe instead of jumping there.
+                var inFront = Geometry.Clamp01((painter.FarPlane - place.Z) / RimDepth);
+                if (isNear ? inFront > 0 : inFront < 1)
                 {
                     var half = (2.3f + cloud % 5 * 0.3f) * scale * Stage.Camera.ScreenUnitsPerWorldUnit;
-                    var color = Color.White.WithAlpha(0.93f * alpha);
+                    var color = Color.White.WithAlpha(isNear ? alpha * inFront : alpha);
                     painter.Begin(sprite, 1);
                     painter.Stamp(place.XY(), new Vector2(half, 0), new Vector2(0, half * sprite.Size.Y / sprite.Size.X), color);
                     painter.End();

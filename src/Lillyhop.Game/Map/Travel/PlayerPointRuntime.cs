@@ -41,7 +41,7 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
 
     public override void InitMapPoint() => ChangeAnimationSpeed(isFast: false);
 
-    public void UpdatePlayerPointRuntime() => MapSectionRuntime.Instance.SnapThisTransform(this);
+    public void UpdatePlayerPointRuntime() => Globe.SnapThisTransform(this);
 
     public void ChangeAnimationSpeed(bool isFast)
     {
@@ -86,7 +86,7 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
             {
                 VibrationManager.Instance.VibrateMedium();
                 SetUnderWay(false);
-                MapSectionRuntime.Instance.GetRoute(CurrentTravelNode, node)?.ChangeColor(isUnlock: true);
+                Globe.GetRoute(CurrentTravelNode, node)?.ChangeColor(isUnlock: true);
                 CurrentTravelNode = node;
                 completedAction?.Invoke();
                 node.OnPlayerPassThrough();
@@ -100,7 +100,7 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
         var angle = SphericalDistance(Position, node.Position);
         var (degrees, seconds) = (Math.Max(1, (int)MathF.Round(float.RadiansToDegrees(angle))), AutoZoomTime(angle));
         var path = SphericalPoints(Position, node.Position, degrees);
-        MapSectionRuntime.Instance.PrepareCloseView(node.Position);
+        Globe.PrepareCloseView(node.Position);
 
         Balloon.KillTweens();
         (Balloon.Active, Balloon.LocalPosition) = (true, default);

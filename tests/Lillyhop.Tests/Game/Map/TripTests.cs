@@ -1,0 +1,155 @@
+namespace Lillyhop.Tests.Game.Map;
+
+public sealed class TripTests
+{
+    [Fact]
+    public void A_step_takes_three_quarters_of_a_second_colours_its_route_and_blows_the_fog_away()
+    {
+        using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1, isExplored: false);
+        var (from, fog) = (game.FrogsStop, EarthParticleManager.Instance.Fog);
+        int PuffsNear(TravelNode stop, float distance) =>
+            fog.Particles.ToArray().Count(puff => puff.Color.A > 0 && Vector3.Distance(fog.PositionOf(puff), stop.Position) < distance);
+        Assert.Equal((3000, 0), (fog.Particles.Length, PuffsNear(from, 4)));
+
+        var to = game.AnswerFork(ways => ways.MaxBy(way => PuffsNear(way, 2))!);
+        var route = game.Globe.GetRoute(to, from)!;
+        Assert.NotEqual(0, PuffsNear(to, 2));
+        game.Frames(44);
+        Assert.Equal((from, GameConstants.ItemColor.UnWalkedColor, true), (game.FrogsStop, route.Color, OverrideButton.IsLock()));
+        game.Frames();
+        Assert.Equal((to, GameConstants.ItemColor.WalkedColor, true), (game.FrogsStop, route.Color, to.IsUnlocked()));
+        game.Seconds(1);
+        Assert.Equal(0, PuffsNear(to, 2));
+    }
+
+    [Fact]
+    public void A_trip_closed_after_two_of_five_steps_resumes_with_three_and_each_revisit_pays_shells()
+    {
+        using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 5);
+        var (shells, trip) = (game.Player.ShellCount, game.Player.LastExitGameplayData);
+        while (trip.MoveStep > 3)
+        {
+            game.Until(() => game.CanAnswerFork || trip.MoveStep == 3);
+            if (trip.MoveStep > 3)
+            {
+                game.AnswerFork();
+            }
+        }
+
+        var restingPlace = game.FrogsStop.TravelNodeId;
+        game.Relaunch();
+        Assert.Equal((3, restingPlace), (game.Player.LastExitGameplayData.MoveStep, game.FrogsStop.TravelNodeId));
+        game.WalkOn();
+
+        var walked = game.MapCamera.CurrentTravelNodesPassThrough;
+        Assert.Equal((3, shells + 500), (walked.Count, game.Player.ShellCount));
+        Assert.NotEqual(restingPlace, walked[1].TravelNodeId);
+        Assert.NotEqual(walked[0], walked[2]);
+    }
+
+    [Fact]
+    public void The_camera_comes_back_to_a_northern_fork_whose_arrows_can_then_be_clicked()
+    {
+        using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1);
+        game.Until(() => game.CanAnswerFork);
+        game.Drag(new Vector2(540, 400), new Vector2(540, 900), frames: 90);
+        Assert.All(game.ForkArrows, arrow => Assert.False(Screen.Bounds.Contains(arrow.ScreenPosition)));
+        game.Wheel(Screen.Center, -1);
+
+        game.Seconds(10);
+
+        Assert.True(game.MapCamera.IsFocusOnPlayer());
+        Assert.Equal(game.ForkArrows.Count, IndicatorManager.Instance.Arrows.Count(arrow => arrow.Active));
+        var way = game.AnswerFork(ways => ways[^1]);
+        game.WalkOn();
+        Assert.Equal(way, game.FrogsStop);
+    }
+
+    [Fact]
+    public void Every_arrow_of_every_stop_is_on_the_screen_and_takes_its_own_click()
+    {
+        using var game = BareGlobe.Open();
+        var marker = game.Globe.PlayerPoint;
+        foreach (var stop in game.Globe.TravelNodes)
+        {
+            (marker.CurrentTravelNode, marker.Position) = (stop, stop.Position);
+            CameraManager.Instance.InitInMap();
+            game.MapCamera.AskPlayerToMoveWhichWay();
+            game.Frames();
+
+            Assert.Equal(stop.ConnectedNodes.Count(node => node.Kind != TravelNodeType.Airport), game.ForkArrows.Count);
+            foreach (var arrow in game.ForkArrows)
+            {
+                Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"An arrow of stop {stop.TravelNodeId} is out of sight.");
+                Assert.Same(arrow.Collider, game.Stage.Input.PickAt(arrow.ScreenPosition)?.Shape);
+                arrow.HidePointer();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_dead_end_offers_the_way_back()
+    {
+        using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 2);
+        var start = game.FrogsStop;
+
+        game.AnswerFork().ConnectedNodes.RemoveAll(node => node != start);
+        game.WalkOn();
+
+        Assert.Equal((start, false), (game.FrogsStop, game.MapCamera.IsPlayerMoving()));
+    }
+
+    [Theory]
+    [InlineData("DE", 51, 10)]
+    [InlineData("AU", -25, 134)]
+    [InlineData("", 39, -98)]
+    [InlineData("83", 39, -98)]
+    public void A_player_without_a_known_stop_starts_at_the_spawn_point_of_their_country(string region, float latitude, float longitude)
+    {
+        using var game = BareGlobe.Open(save => save.CurrentPlayerData.CurrentPlayerNodeId = 99_999, region);
+
+        var home = new GeoPoint(latitude, longitude);
+        var expected = BareGlobe.Stops.Where(stop => stop.Kind == TravelNodeType.SpawnPoint).MinBy(stop => stop.At.DistanceTo(home))!.Id;
+        Assert.Equal((expected, expected), (game.FrogsStop.TravelNodeId, game.Player.CurrentPlayerData.CurrentPlayerNodeId));
+        Assert.True(game.FrogsStop.IsUnlocked());
+    }
+
+    [Theory]
+    [InlineData(4, 0, TravelNodeType.DiaryImage)]
+    [InlineData(4, 1, TravelNodeType.DiaryImage)]
+    [InlineData(4, 2, TravelNodeType.Gem)]
+    [InlineData(5, 2, TravelNodeType.RandomReward)]
+    [InlineData(74, 2, TravelNodeType.Ticket)]
+    [InlineData(149, 2, TravelNodeType.Gem)]
+    [InlineData(499, 2, TravelNodeType.Ticket)]
+    public void A_mystery_stop_holds_what_is_due_after_three_games(int earlierDraws, int photosOwned, TravelNodeType expected)
+    {
+        using var game = BareGlobe.Open(save =>
+        {
+            save.CurrentPlayerData.LifeTimeRandomRewardCount = earlierDraws;
+            save.UnlockedDiaryImages = [.. GameConstants.ItemArray.CompleteGameUnlockDiaryImage.Keys.Take(photosOwned)];
+            save.UnlockedFoodIds = [.. GameConstants.ItemArray.AllFoodIds];
+        });
+        var stop = game.Globe.TravelNodeById[BareGlobe.NorthernFork.Id];
+
+        stop.SetRandomReward();
+
+        Assert.Equal((expected, earlierDraws + 1), (stop.Kind, game.Player.CurrentPlayerData.LifeTimeRandomRewardCount));
+    }
+
+    [Fact]
+    public void An_idle_trip_goes_on_while_the_game_is_closed_and_ends_on_its_last_stop()
+    {
+        var (from, to) = (BareGlobe.NorthernFork, BareGlobe.Stop(BareGlobe.NorthernFork.Neighbours[0]));
+        using var game = BareGlobe.Open(Playthrough.StandingOn(from.Id), flags: ("UseGameplay", false));
+        game.Player.CurrentNoGameplayData.SetNoGameplayTargetCompleteMovingTime(100, [from.Id, to.Id]);
+
+        game.Relaunch(after: TimeSpan.FromSeconds(70));
+        var share = Vector3.Distance(game.Globe.PlayerPoint.Position, from.At.ToPosition()) / from.At.DistanceTo(to.At);
+        Assert.InRange(share, 0.7f, 0.8f);
+        Assert.True(PlayerPathManager.Instance.LineRenderer.Active);
+
+        game.Seconds(30);
+        Assert.Equal((to.Id, false), (game.FrogsStop.TravelNodeId, PlayerPathManager.Instance.LineRenderer.Active));
+    }
+}
