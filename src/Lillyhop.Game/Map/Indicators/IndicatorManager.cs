@@ -9,6 +9,9 @@ public sealed partial class IndicatorManager : Node
     private const float IndicateVieportLimited = 0.025f;
     private const float BalloonFadeSeconds = 1;
 
+    /// <summary>The heights, as shares of the screen, between which the HUD leaves a pin at the border in sight.</summary>
+    private const float LowestPin = 0.22f, HighestPin = 0.9f;
+
     private static readonly FoodId[] FoodIdNeedToIndicate =
     [
         FoodId.AfricaSau, FoodId.Sukiyaki, FoodId.Taco, FoodId.Elote, FoodId.Malasadas, FoodId.Greeksalad, FoodId.Naan, FoodId.Sandwich,
@@ -186,7 +189,8 @@ public sealed partial class IndicatorManager : Node
         var reach = MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y));
         var toEdge = reach > 0 ? offset / (2 * reach) : new Vector2(0.5f, 0);
         var angle = MathF.Abs(toEdge.Y) < MathF.Abs(toEdge.X) ? MathF.CopySign(90, toEdge.X) : toEdge.Y > 0 ? 180 : 0;
-        PlacePointer(new Vector2(0.5f + toEdge.X, Math.Clamp(0.5f + toEdge.Y, 0.1f, 0.9f)) * Screen.Size, angle, pinAlpha: 1);
+        var place = new Vector2(0.5f + toEdge.X, Math.Clamp(0.5f + toEdge.Y, LowestPin, HighestPin));
+        PlacePointer(place * Screen.Size, angle, pinAlpha: 1);
     }
 
     private void PlacePointer(Vector2 screenPoint, float angle, float pinAlpha) =>

@@ -50,6 +50,22 @@ public sealed class GlobeViewTests
         Assert.Equal(6, camera.Size);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_a_landmark_opens_it_only_once_it_has_been_reached(bool isReached)
+    {
+        var landmark = BareGlobe.Stops.First(stop => stop.Kind == TravelNodeType.LandMark);
+        using var game = BareGlobe.Open(save => save.CurrentPlayerData.UnlockedNodeIds.AddRange(isReached ? [landmark.Id] : []));
+        game.MapCamera.FocusToPoint(landmark.At.ToPosition(), 0.1f);
+        game.Seconds(0.2f);
+
+        game.Click(Screen.Center + new Vector2(0, 200));
+        game.Seconds(1);
+
+        Assert.Equal(isReached, MapLevelUI.Instance.popupLandmarkRuntime.IsFocus);
+    }
+
     [Fact]
     public void A_focus_move_that_is_cut_short_lets_go_of_the_click_lock()
     {

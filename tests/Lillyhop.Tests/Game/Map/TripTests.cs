@@ -68,12 +68,15 @@ public sealed class TripTests
     [Fact]
     public void Every_arrow_of_every_stop_is_on_the_screen_and_takes_its_own_click()
     {
-        using var game = BareGlobe.Open();
+        using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1);
+        game.Until(() => game.CanAnswerFork);
+        game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
         var marker = game.Globe.PlayerPoint;
         foreach (var stop in game.Globe.TravelNodes)
         {
             (marker.CurrentTravelNode, marker.Position) = (stop, stop.Position);
             CameraManager.Instance.InitInMap();
+            game.MapCamera.CurrentTravelNodesPassThrough.Clear();
             game.MapCamera.AskPlayerToMoveWhichWay();
             game.Frames();
 
@@ -81,10 +84,51 @@ public sealed class TripTests
             foreach (var arrow in game.ForkArrows)
             {
                 Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"An arrow of stop {stop.TravelNodeId} is out of sight.");
+                Assert.Null(game.Stage.Input.UiAt(arrow.ScreenPosition));
                 Assert.Same(arrow.Collider, game.Stage.Input.PickAt(arrow.ScreenPosition)?.Shape);
                 arrow.HidePointer();
             }
         }
+    }
+
+    [Fact]
+    public void A_new_frog_is_saved_on_arrival_and_holds_the_trip_up_while_it_is_shown()
+    {
+        var frog = BareGlobe.Stops.First(stop => stop.Kind == TravelNodeType.Frog);
+        using var game = BareGlobe.OnTrip(BareGlobe.Stop(frog.Neighbours[0]), steps: 2, isExplored: false);
+
+        game.AnswerFork(ways => ways.First(way => way.TravelNodeId == frog.Id));
+        game.Seconds(10);
+
+        Assert.Equal((true, false, frog.Id), (RewardManager.Instance.IsFocus(), game.MapCamera.AskingPlayerToMove, game.FrogsStop.TravelNodeId));
+        game.Relaunch();
+        Assert.Contains(frog.Frog, game.Player.UnlockedFrogIds);
+        Assert.Equal(1, game.Player.LastExitGameplayData.MoveStep);
+    }
+
+    [Fact]
+    public void An_airport_chosen_from_afar_is_reached_by_balloon_for_one_ticket()
+    {
+        using var game = BareGlobe.Open(save => save.AirTicketCount = 1);
+        var (buttons, popup) = (IndicatorManager.Instance.AirportButtons, MapLevelUI.Instance.PopupAirport);
+        TravelNode TryToFly()
+        {
+            game.Wheel(Screen.Center, -1);
+            game.Seconds(1);
+            var airport = buttons.Shown.First(node => game.CanReach((Control)buttons.PinOf(node)));
+            game.Click(buttons.PinOf(airport));
+            game.Until(() => popup.IsFocus && !OverrideButton.IsLock());
+            game.Click(popup.useTicket);
+            game.Until(() => !OverrideButton.IsLock());
+            return airport;
+        }
+
+        var airport = TryToFly();
+        Assert.Equal((airport, 0, false), (game.FrogsStop, game.Player.AirTicketCount, IndicatorManager.Instance.Balloon.Active));
+        Assert.True(game.MapCamera.IsFocusOnPoint(airport) && game.MapCamera.IsFocusOnPlayer());
+
+        TryToFly();
+        Assert.Equal((airport, true), (game.FrogsStop, NotificationManager.Instance.IsFocus()));
     }
 
     [Fact]

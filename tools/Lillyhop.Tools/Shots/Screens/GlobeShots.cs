@@ -26,6 +26,15 @@ internal static class GlobeShots
             game.AnswerFork();
             camera.Strip(game, frames: 6, everyNth: 14);
         }),
+        new("globe-compass", camera =>
+        {
+            using var game = Explored(camera, new GeoPoint(20, 78));
+            foreach (var (name, drag) in new[] { ("above", new Vector2(0, 300)), ("below", new Vector2(0, -300)) })
+            {
+                game.Drag(Screen.Center - new Vector2(250, 0), Screen.Center - new Vector2(250, 0) + drag, frames: name == "above" ? 90 : 180);
+                camera.Take(game, $"globe-frog-{name}");
+            }
+        }),
         new("globe-flight", camera =>
         {
             using var game = Explored(camera, new GeoPoint(40, -85));
@@ -45,6 +54,9 @@ internal static class GlobeShots
                 stops.FindAll(stop => stop.At.DistanceTo(behind) < 4).ForEach(stop => save.CurrentPlayerData.UnlockNode(stop.Id));
                 Playthrough.StandingOn(stops.MinBy(stop => stop.At.DistanceTo(place))!.Id)(save);
                 (save.CompleteGameCount, save.LastExitGameplayData.MoveStep) = (3, steps);
+
+                // With these no popup or lesson covers the globe.
+                (save.TutorialStep, save.CurrentPlayerData.LifeTimeRandomRewardCount) = (TutorialStepId.OpenStartGame, 2);
             },
             host: camera.NewHost());
         game.Seconds(1);
