@@ -17,9 +17,11 @@ internal static class Program
     };
 
     private static readonly Option<long?> Seed = new("--seed") { HelpName = "N", Description = "Make chance repeatable." };
-    private static readonly Option<string[]> Flag = new("--flag") { HelpName = "NAME=on|off", Description = "Set a feature flag; may be repeated." };
+    private static readonly Option<string[]> Flag =
+        new("--flag") { HelpName = "NAME=on|off", Description = "Set a feature flag; may be repeated." };
     private static readonly Option<bool> Debug = new("--debug") { Description = "Show the debug panel." };
-    private static readonly Option<string> Scene = new("--scene") { HelpName = "NAME[:ARG]", Description = "Open a development scene on a scratch save." };
+    private static readonly Option<string> Scene =
+        new("--scene") { HelpName = "NAME[:ARG]", Description = "Open a development scene on a scratch save." };
 
     private static int Main(string[] args)
     {

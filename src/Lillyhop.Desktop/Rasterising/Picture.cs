@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lillyhop.Desktop.Rasterising;
 
-/// <summary>A sprite or a text with its rasters, one for each level of resolution; a level is √2 times as fine as the one below.</summary>
+/// <summary>A sprite or a text with a raster for each level of resolution, a level being √2 times as fine as the one below.</summary>
 internal sealed class Picture
 {
     private const float MostPixels = 4.3e6f;
@@ -33,7 +33,8 @@ internal sealed class Picture
         var layout = Typesetter.Set(text);
         var ink = layout.Ink;
         (Name, _size, _paint, IsText) = (text.Text, new Vector2(ink.Width, ink.Height), layout.Paint, true);
-        Extent = new Rect(new Vector2(ink.Left, text.Box.Y - ink.Bottom) / text.Box, new Vector2(ink.Right, text.Box.Y - ink.Top) / text.Box);
+        Extent = new Rect(
+            new Vector2(ink.Left, text.Box.Y - ink.Bottom) / text.Box, new Vector2(ink.Right, text.Box.Y - ink.Top) / text.Box);
     }
 
     public string Name { get; }

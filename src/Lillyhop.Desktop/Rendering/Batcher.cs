@@ -5,7 +5,7 @@ using Blend = Lillyhop.Engine.Drawing.Blend;
 namespace Lillyhop.Desktop.Rendering;
 
 /// <summary>The triangles of one draw call.</summary>
-internal record struct Batch(Texture2D Texture, Masking Masking, Rect Clip, int FirstIndex, int IndexCount);
+internal record struct Batch(Texture2D Texture, Masking Masking, bool IsOpaque, Rect Clip, int FirstIndex, int IndexCount);
 
 /// <summary>Turns commands into the card's vertices, joining neighbours that can share a draw call.</summary>
 internal sealed class Batcher
@@ -36,6 +36,7 @@ internal sealed class Batcher
         var state = command.State;
         var corners = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var isOpaque = slot.IsOpaque && state.Blend == Blend.Normal;
         for (var index = 0; index < corners.Length; index++)
         {
             var (position, uv, color) = corners[index];
@@ -45,13 +46,22 @@ internal sealed class Batcher
                 position = origin + (corners[1].Position - origin) * at.X + (corners[3].Position - origin) * at.Y;
             }
 
+            isOpaque &= color.A >= 1;
             (low, high) = (Vector2.MinNative(low, position), Vector2.MaxNative(high, position));
-            Vertices[command.FirstVertex + index] = new(new Xna.Vector3(position.X, position.Y, 0), Premultiply(color, state), slot.Locate(uv));
+            Vertices[command.FirstVertex + index] =
+                new(new Xna.Vector3(position.X, position.Y, 0), Premultiply(color, state), slot.Locate(uv));
         }
 
-        if (_batches.Count == 0 || !CanJoin(_batches[^1], state, slot.Texture, new Rect(low, high).Intersect(Screen.Bounds)))
+        if (isOpaque && FillsScreen(command, corners))
         {
-            _batches.Add(new Batch(slot.Texture, state.Masking, state.Clip, IndexCount, 0));
+            // The map goes on beneath a loading screen or the book, and a software renderer would pay for every pixel of it.
+            _batches.RemoveAll(static batch => batch.Masking.Role != MaskRole.Write);
+        }
+
+        var batch = new Batch(slot.Texture, state.Masking, isOpaque, state.Clip, IndexCount, 0);
+        if (_batches.Count == 0 || !CanJoin(_batches[^1], batch, new Rect(low, high)))
+        {
+            _batches.Add(batch);
         }
 
         list.Indices.Slice(command.FirstIndex, command.IndexCount).CopyTo(Indices.AsSpan(IndexCount));
@@ -59,8 +69,15 @@ internal sealed class Batcher
         CollectionsMarshal.AsSpan(_batches)[^1].IndexCount += command.IndexCount;
     }
 
-    private static bool CanJoin(in Batch batch, in DrawState state, Texture2D texture, Rect bounds) =>
-        batch.Texture == texture && batch.Masking == state.Masking && bounds.Intersect(batch.Clip) == bounds.Intersect(state.Clip);
+    private static bool CanJoin(in Batch last, in Batch next, Rect bounds) =>
+        last.Texture == next.Texture && last.Masking == next.Masking && last.IsOpaque == next.IsOpaque
+        && last.FirstIndex + last.IndexCount == next.FirstIndex && bounds.Intersect(last.Clip) == bounds.Intersect(next.Clip);
+
+    private static bool FillsScreen(in DrawCommand command, ReadOnlySpan<Vertex> corners) =>
+        command is { IndexCount: 6, State.Masking.Role: MaskRole.None } && corners is [var first, var second, var third, var fourth]
+        && second.Position == new Vector2(third.Position.X, first.Position.Y)
+        && fourth.Position == new Vector2(first.Position.X, third.Position.Y)
+        && new Rect(first.Position, third.Position).Intersect(command.State.Clip) == Screen.Bounds;
 
     // With premultiplied colours, light that covers nothing is added: both blends share one state.
     private static Xna.Color Premultiply(Color color, in DrawState state) =>

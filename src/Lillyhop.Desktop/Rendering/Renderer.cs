@@ -114,7 +114,8 @@ public sealed class Renderer : IDisposable
         {
             _vertices?.Dispose();
             _indices?.Dispose();
-            _vertices = new DynamicVertexBuffer(_device, VertexPositionColorTexture.VertexDeclaration, _batcher.Vertices.Length, BufferUsage.WriteOnly);
+            _vertices = new DynamicVertexBuffer(
+                _device, VertexPositionColorTexture.VertexDeclaration, _batcher.Vertices.Length, BufferUsage.WriteOnly);
             _indices = new DynamicIndexBuffer(_device, IndexElementSize.ThirtyTwoBits, _batcher.Indices.Length, BufferUsage.WriteOnly);
         }
 
@@ -134,7 +135,7 @@ public sealed class Renderer : IDisposable
             var writesMask = batch.Masking.Role == MaskRole.Write;
             _paint.Texture = _cut.Texture = batch.Texture;
             _device.ScissorRectangle = Letterbox.ToPixels(batch.Clip);
-            _device.BlendState = writesMask ? _unseen : BlendState.AlphaBlend;
+            _device.BlendState = writesMask ? _unseen : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             _device.DepthStencilState =
                 _stencils.TryGetValue(batch.Masking, out var stencil) ? stencil : _stencils[batch.Masking] = CreateStencil(batch.Masking);
             (writesMask ? _cut : (Effect)_paint).CurrentTechnique.Passes[0].Apply();

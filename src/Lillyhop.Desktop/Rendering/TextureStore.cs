@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lillyhop.Desktop.Rendering;
 
-/// <summary>Keeps rasters on the graphics card: most in one atlas, big ones by themselves. The longest unseen make room for the new.</summary>
+/// <summary>Keeps rasters on the graphics card: most in one atlas, big ones apart. The longest unseen make room for the new.</summary>
 internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisposable
 {
     private const int TallestInAtlas = 768;
@@ -25,7 +25,7 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
     {
         var (width, height) = (pixels.Width, pixels.Height);
         var suitsAtlas = !raster.Picture.IsStreamed && height <= TallestInAtlas && width * height <= MostPixelsInAtlas;
-        var slot = (suitsAtlas ? Pack(width, height) : null) ?? CreateLoose(width, height);
+        var slot = (suitsAtlas ? Pack(width, height) : null) ?? CreateLoose(pixels);
         (slot.Texture == _atlas ? _packed : _loose).Add(raster);
         (raster.Slot, raster.LastDrawn) = (slot, Frame);
         for (var (top, rows) = (0, _band.Length / pixels.RowBytes); top < height; top += rows)
@@ -69,11 +69,14 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
         return area is null ? null : new TextureSlot(_atlas, area.Value);
     }
 
-    private TextureSlot CreateLoose(int width, int height)
+    private TextureSlot CreateLoose(SKBitmap pixels)
     {
+        using var pixmap = pixels.PeekPixels();
+        var (width, height) = (pixels.Width, pixels.Height);
         _loosePixels += width * height;
         EvictUntil(_loose, () => _loosePixels <= _mostLoosePixels);
-        return new TextureSlot(new Texture2D(device, width, height), new Xna.Rectangle(0, 0, width, height));
+        var texture = new Texture2D(device, width, height);
+        return new TextureSlot(texture, texture.Bounds) { IsOpaque = pixmap.ComputeIsOpaque() };
     }
 
     private void EvictUntil(HashSet<Raster> rasters, Func<bool> hasRoom)

@@ -15,7 +15,8 @@ internal static class Alsa
 
     public static void Hush()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
         {
             Marshal.GetDelegateForFunctionPointer<SetHandler>(set)(Ignore);
         }

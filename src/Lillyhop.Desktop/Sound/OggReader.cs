@@ -38,7 +38,8 @@ public sealed class OggReader : IDisposable
         while (filled < samples.Length)
         {
             // The decoder would give a few samples beyond the end.
-            var count = _vorbis.ReadSamples(_block, 0, (int)Math.Min(Math.Min(_block.Length, samples.Length - filled), _length - _position));
+            var count = _vorbis.ReadSamples(
+                _block, 0, (int)Math.Min(Math.Min(_block.Length, samples.Length - filled), _length - _position));
             for (var index = 0; index < count; index++)
             {
                 samples[filled++] = (short)(Math.Clamp(_block[index], -1, 1) * short.MaxValue);

@@ -54,7 +54,7 @@ internal sealed class StreamedPlayback : Playback
 
     private void Submit()
     {
-        _output ??= new DynamicSoundEffectInstance(_format.Rate, (AudioChannels)_format.Channels) { Volume = Geometry.Clamp01(_voice.Volume) };
+        _output ??= new DynamicSoundEffectInstance(_format.Rate, (AudioChannels)_format.Channels) { Volume = _voice.Volume };
         _output.SubmitBuffer(_chunk, 0, _chunkLength);
         if (_output.State == SoundState.Stopped)
         {

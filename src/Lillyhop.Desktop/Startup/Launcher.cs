@@ -25,7 +25,8 @@ public static class Launcher
         {
             using var window = new GameWindow(painter, window =>
             {
-                var stage = new Stage(new StageSetup(new DesktopHost(window, painter, folder, culture), folder.Saves, folder.Open("settings"), seed));
+                var stage = new Stage(
+                    new StageSetup(new DesktopHost(window, painter, folder, culture), folder.Saves, folder.Open("settings"), seed));
                 stage.Logged.Add(new LogWriter(folder.Open("logs")).Write);
                 Log.Info($"Started with seed {seed}.");
                 build(stage);

@@ -10,7 +10,8 @@ internal sealed class SaveFolder : IDisposable
     private SaveFolder(string? path, FileStream? heldLock) => (_path, _lock) = (path, heldLock);
 
     public static string DefaultPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lillyhop");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lillyhop");
 
     /// <summary>The saved documents, which lie directly in the folder.</summary>
     public IFileFolder Saves => Open("");

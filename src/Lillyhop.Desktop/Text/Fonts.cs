@@ -9,7 +9,8 @@ namespace Lillyhop.Desktop.Text;
 public static class Fonts
 {
     private static readonly string[] Rounded = ["Quicksand", "Comfortaa", "Arial Rounded MT Bold"];
-    private static readonly string[] Plain = ["Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Devanagari", "Noto Sans Hebrew"];
+    private static readonly string[] Plain =
+        ["Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Devanagari", "Noto Sans Hebrew"];
 
     /// <summary>The same character is written differently from region to region. The first prefix that matches holds.</summary>
     private static readonly (string LocalePrefix, string Region)[] HanForms =
@@ -28,7 +29,8 @@ public static class Fonts
     {
         var region = HanForms.First(form => key.Locale.StartsWith(form.LocalePrefix, StringComparison.OrdinalIgnoreCase)).Region;
         return Rounded.Concat(Plain).Append($"Noto Sans CJK {region}")
-                .Select(family => Families.GetOrAdd(family, Open)).FirstOrDefault(font => font?.ContainsGlyph(key.Character) == true)?.Typeface
+                .Select(family => Families.GetOrAdd(family, Open))
+                .FirstOrDefault(font => font?.ContainsGlyph(key.Character) == true)?.Typeface
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [key.Locale], key.Character);
     });
 

@@ -45,7 +45,8 @@ internal sealed class Paragraphs
         && (before is ' ' or ZeroWidthSpace || before is '-' or '—' && char.IsLetter(after) || IsUnspaced(before) || IsUnspaced(after));
 
     // Chinese and Japanese break between any two characters; Korean has spaces.
-    private static bool IsUnspaced(char character) => character is >= '\u3000' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uff00' and <= '\uff60';
+    private static bool IsUnspaced(char character) =>
+        character is >= '\u3000' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uff00' and <= '\uff60';
 
     private IEnumerable<int> LineStarts(float width)
     {

@@ -37,7 +37,7 @@ internal sealed record ShapedLine(GlyphRun[] Runs, float Width)
 
             var origin = new SKPoint(runs.Min(run => run.XCoord), Block.Lines[0].YCoord + Block.Lines[0].BaseLine);
             return new ShapedLine(
-                [.. runs.Select(run => new GlyphRun(run.Typeface, [.. run.Glyphs], [.. run.GlyphPositions.Select(point => point - origin)]))],
+                [.. runs.Select(run => new GlyphRun(run.Typeface, [.. run.Glyphs], [.. run.GlyphPositions.Select(at => at - origin)]))],
                 runs.Sum(run => run.Width));
         }
     }

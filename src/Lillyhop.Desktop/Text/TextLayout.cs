@@ -53,7 +53,7 @@ public sealed class TextLayout
     }
 
     private static SKFont FontOf(GlyphRun run) =>
-        new(run.Face, ShapedLine.Em) { Hinting = SKFontHinting.None, Subpixel = true, BaselineSnap = false, Edging = SKFontEdging.Antialias };
+        new(run.Face, ShapedLine.Em) { Hinting = SKFontHinting.None, Subpixel = true, BaselineSnap = false };
 
     private static SKRect[] BoundsOf(GlyphRun run)
     {
@@ -68,11 +68,13 @@ public sealed class TextLayout
         return bounds;
     }
 
-    private SKMatrix Placement(SKPoint origin) => SKMatrix.CreateScaleTranslation(Size / ShapedLine.Em, Size / ShapedLine.Em, origin.X, origin.Y);
+    private SKMatrix Placement(SKPoint origin) =>
+        SKMatrix.CreateScaleTranslation(Size / ShapedLine.Em, Size / ShapedLine.Em, origin.X, origin.Y);
 
     private void PaintLetters(SKCanvas canvas, Color color, float spread)
     {
-        using var paint = new SKPaint { ColorF = new SKColorF(color.R, color.G, color.B, color.A), IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
         foreach (var (line, origin) in _lines)
         {
             canvas.Save();

@@ -12,7 +12,9 @@ internal static class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name != Library ? 0 : NativeLibrary.Load(
-            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths));
+            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+            assembly,
+            paths));
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint context, in SdlEvent raised);
@@ -20,7 +22,8 @@ internal static class Sdl
     /// <summary>The part of the main display that windows may use, in pixels.</summary>
     public static Xna.Rectangle UsableArea => SDL_GetDisplayUsableBounds(0, out var area) == 0 ? area : new Xna.Rectangle(0, 0, 1280, 720);
 
-    public static float DotsPerInch => SDL_GetDisplayDPI(0, out _, out _, out var vertical) == 0 && vertical is > 40 and < 1000 ? vertical : 96;
+    public static float DotsPerInch =>
+        SDL_GetDisplayDPI(0, out _, out _, out var vertical) == 0 && vertical is > 40 and < 1000 ? vertical : 96;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public static void StartVideo(string? display = null)
@@ -48,7 +51,8 @@ internal static class Sdl
     /// <param name="icon">Red, green, blue and straight alpha.</param>
     public static void SetIcon(nint window, SKBitmap icon)
     {
-        var surface = SDL_CreateRGBSurfaceFrom(icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = SDL_CreateRGBSurfaceFrom(
+            icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
     }
@@ -84,7 +88,8 @@ internal static class Sdl
     private static extern int SDL_GetDisplayDPI(int display, out float diagonal, out float horizontal, out float vertical);
 
     [DllImport(Library)]
-    private static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    private static extern nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [DllImport(Library)]
     private static extern void SDL_SetWindowIcon(nint window, nint surface);

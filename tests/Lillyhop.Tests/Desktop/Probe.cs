@@ -15,7 +15,8 @@ internal sealed class Probe : Canvas, IUpdatable
         : base(0)
     {
         var button = new Control { Size = Screen.Size };
-        this.With(new Image("Sprites/Title/LaunchBackground"), new TextBox(new TextStyle(80, Color.White)) { Text = "Probe", Size = new(600, 200) }, button);
+        var title = new TextBox(new TextStyle(80, Color.White)) { Text = "Probe", Size = new(600, 200) };
+        this.With(new Image("Sprites/Title/LaunchBackground"), title, button);
         button.Clicked.Add(() =>
         {
             Console.WriteLine($"click {Stage.Input.Pointer.X} {Stage.Input.Pointer.Y}");

@@ -16,8 +16,10 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
     public void Masks_clips_and_blends_colour_the_right_pixels() => thread.Run(screen =>
     {
         var canvas = NewCanvas();
-        var (white, disc) = (Draw("White", 8, "<rect width='8' height='8' fill='#fff'/>"), Draw("Disc", 200, "<circle cx='100' cy='100' r='100'/>"));
-        Image Fill(Color color, float width, float height) => new(white) { Color = color, Fit = ImageFit.Stretch, Size = new(width, height) };
+        var white = Draw("White", 8, "<rect width='8' height='8' fill='#fff'/>");
+        var disc = Draw("Disc", 200, "<circle cx='100' cy='100' r='100'/>");
+        Image Fill(Color color, float width, float height) =>
+            new(white) { Color = color, Fit = ImageFit.Stretch, Size = new(width, height) };
         var (shade, lens, light) = (Fill(Red, 1080, 400), Fill(Green, 1080, 400), Fill(Red, 200, 200));
         (shade.Masking, lens.Masking, light.Blend) = (Masking.Outside(0), Masking.Inside(5), Blend.Additive);
         canvas.With(
@@ -46,7 +48,8 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
     public void A_nine_slice_keeps_its_borders_and_adjoining_pictures_show_no_seams(int width) => thread.Run(screen =>
     {
         var canvas = NewCanvas();
-        var frame = Draw("Frame", 120, "<rect width='120' height='120' fill='red'/><path d='M20 30h80v70h-80z' fill='#0f0'/>", "data-slice='40'");
+        var frame = Draw(
+            "Frame", 120, "<rect width='120' height='120' fill='red'/><path d='M20 30h80v70h-80z' fill='#0f0'/>", "data-slice='40'");
         var tile = Draw("Tile", 77, "<rect width='77' height='77' fill='#00f'/>");
         canvas.With(new Image(tile) { Fit = ImageFit.Tile, Size = Screen.Size }, new Image(frame) { Size = new(800, 600) });
 
@@ -84,7 +87,8 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
             foreach (var (index, image) in images.Index())
             {
                 // The first rounds' pictures come back after they have been evicted.
-                image.Sprite = Draw($"Fill{round % 13}x{index}", 400, $"<rect width='400' height='400' fill='#{round % 13 * 16:x2}{index * 16:x2}80'/>");
+                image.Sprite = Draw(
+                    $"Fill{round % 13}x{index}", 400, $"<rect width='400' height='400' fill='#{round % 13 * 16:x2}{index * 16:x2}80'/>");
             }
 
             using var picture = screen.Capture(canvas.Stage, 1080);
@@ -92,6 +96,24 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
             AssertColours(picture, (0, -750, $"{round % 13 * 16:x2}0080"), (0, 600, $"{round % 13 * 16:x2}b080"));
             Assert.Equal(1, screen.Renderer.DrawCalls);
         }
+    });
+
+    [OnLinux.Theory]
+    [InlineData(1, 1, 1, "ff0000")]
+    [InlineData(0.5f, 1, 2, "7f0080")]
+    [InlineData(1, 0.5f, 2, "7f0080")]
+    public void Only_a_solid_backdrop_hides_what_lies_beneath(
+        float alpha, float opacity, int drawCalls, string colour) => thread.Run(screen =>
+    {
+        var canvas = NewCanvas();
+        var below = Draw("Below", 1920, "<rect width='1920' height='1920' fill='#00f'/>");
+        var above = Draw("Above", 1920, FormattableString.Invariant($"<rect width='1920' height='1920' fill='red' opacity='{opacity}'/>"));
+        canvas.With(new Image(below), new Image(above) { Alpha = alpha });
+
+        using var picture = screen.Capture(canvas.Stage, 540);
+
+        AssertColours(picture, (0, 0, colour));
+        Assert.Equal(drawCalls, screen.Renderer.DrawCalls);
     });
 
     [OnLinux.Fact]
@@ -129,7 +151,8 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
     private Sprite Draw(string name, int size, string content, string attributes = "")
     {
         var path = Path.Combine(_art, name);
-        File.WriteAllText(path + ".svg", $"<svg xmlns='http://www.w3.org/2000/svg' width='{size}' height='{size}' {attributes}>{content}</svg>");
+        File.WriteAllText(
+            path + ".svg", $"<svg xmlns='http://www.w3.org/2000/svg' width='{size}' height='{size}' {attributes}>{content}</svg>");
         return Sprite.Find(path)!;
     }
 }

@@ -41,7 +41,8 @@ public class TypesetterTests
     [InlineData("\u200b")]
     [InlineData("\t\ud800\U0010fffd")]
     public void Texts_without_letters_do_no_harm(string text) =>
-        Assert.All([true, false], wraps => Assert.False(Typesetter.Set(new TextPicture(text, Body with { Wraps = wraps }, new(90), "en")).Ink.IsEmpty));
+        Assert.All([true, false], wraps =>
+            Assert.False(Typesetter.Set(new TextPicture(text, Body with { Wraps = wraps }, new(90), "en")).Ink.IsEmpty));
 
     [OnLinux.Fact]
     public void The_fonts_cover_every_script_but_not_every_character()

@@ -2,8 +2,8 @@ using Lillyhop.Tools.Shots.Screens;
 
 namespace Lillyhop.Tools.Shots;
 
-// To add a shot, put a line in your area's file under Screens/: new("shop", camera => { using var game = camera.Start(); …; camera.Take(game); }).
-// Then run ./tool shots shop and open out/shots/shop.png. camera.Take(game, "name") takes further pictures, and camera.Strip shows motion.
+// To add a shot, add to its area's file in Screens/: new("shop", camera => { using var game = camera.Start(); …; camera.Take(game); })
+// Then run ./tool shots shop and open out/shots/shop.png. camera.Take(game, "name") takes more pictures; camera.Strip shows motion.
 
 /// <summary>Every shot, by area.</summary>
 internal static class ShotTable

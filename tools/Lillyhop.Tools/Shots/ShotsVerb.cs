@@ -12,10 +12,10 @@ internal static class ShotsVerb
     {
         var names = new Argument<string[]>("names") { Description = "Shots to take, where * stands for anything; all if none is named." };
         var output = new Option<string>("--out") { Description = "The folder to write to.", DefaultValueFactory = _ => "out/shots" };
-        var language = new Option<string>("--language") { Description = "A tag such as de, ja or zh-HK.", DefaultValueFactory = _ => "en-US" };
+        var language = new Option<string>("--language") { Description = "Such as de or zh-HK.", DefaultValueFactory = _ => "en-US" };
         var width = new Option<int>("--width") { Description = "The screen's width in pixels.", DefaultValueFactory = _ => 540 };
         var list = new Option<bool>("--list") { Description = "Only print the names." };
-        var command = new Command("shots", "Take pictures of the game's screens and of all its sprites.") { names, output, language, width, list };
+        var command = new Command("shots", "Take pictures of the screens and the sprites.") { names, output, language, width, list };
         command.SetAction(given =>
         {
             var patterns = given.GetValue(names) is { Length: > 0 } named ? named : ["*"];
@@ -34,7 +34,8 @@ internal static class ShotsVerb
 
             try
             {
-                return Take(shots, given.GetRequiredValue(output), Math.Clamp(given.GetValue(width), 64, 4096), given.GetRequiredValue(language));
+                return Take(
+                    shots, given.GetRequiredValue(output), Math.Clamp(given.GetValue(width), 64, 4096), given.GetRequiredValue(language));
             }
             catch (LaunchException failure)
             {
