@@ -15,6 +15,8 @@ public sealed class ThreeMatchGoalSlider : UiNode
 
     public ThreeMatchGoalSlider()
     {
+        // The pale rim keeps the dark track apart from the night skies.
+        Add(Kit.Piece("RoundedFill").Tinted(Theme.Cream).Stretched(-5));
         Size = Add(_bar).Size;
         for (var star = 0; star < _stars.Length; star++)
         {

@@ -31,6 +31,23 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void The_first_lesson_lights_one_pair_and_then_points_at_the_goals()
+    {
+        using var game = Playthrough.InScene("level:1");
+        var level = game.RunHost.ThreeMatchLevel;
+        game.ClickWhenFree(game.Bubble.OKButton);
+        game.AwaitPlayersTurn();
+        var lit = level.ClickableCells.Select(cell => level.GetBlockAtIndex(cell.Row, cell.Col)!).ToHashSet();
+        Assert.True(lit.SetEquals(level.GetTapGroup(lit.First())));
+
+        game.Click(lit.First());
+        game.AwaitPlayersTurn();
+
+        Assert.True(game.Masks.IsShowingGoalMission);
+        Assert.False(game.Bubble.MessageText.ScreenRect.Overlaps(game.LevelHud.GoalArea));
+    }
+
+    [Fact]
     public void The_score_ability_is_counted_on_top_of_the_plain_score()
     {
         using var game = Playthrough.InScene("level:1", save => save.FrogAbilitys[save.CurrentFrogId] = AbilityId.ExtraAddGameScore);
