@@ -1,0 +1,106 @@
+namespace Lillyhop.Tests.Game.Map;
+
+public sealed class MapHudTests
+{
+    [Theory]
+    [InlineData(2500, "4", "18:20")]
+    [InlineData(3700, "5", "Full")]
+    [InlineData(-9000, "2", "20:00")]
+    public void Hearts_come_back_while_the_game_is_closed(int secondsAway, string hearts, string countdown)
+    {
+        using var game = Playthrough.OnMap(save => save.HeartCount = 2);
+        game.Relaunch();
+
+        game.Player.LastTimeGainHeart = ExtensionMethods.TimeNow() - secondsAway;
+        game.Frames();
+
+        Assert.Equal((hearts, countdown), (game.MapHud.HeartText.Text, game.MapHud.HeartCountDownText.Text));
+    }
+
+    [Fact]
+    public void Escape_closes_only_what_is_on_top_and_quits_only_the_bare_map()
+    {
+        using var game = Playthrough.OnMap(save => save.HeartCount = 0);
+        var start = game.MapHud.PopupStartGame;
+        game.ClickWhenFree(start.StartGameButton);
+        Escape();
+        Assert.Equal((false, true), (game.Messages.IsFocus(), start.IsFocus));
+
+        game.Rewards.ShowHeartReward(null);
+        Escape();
+        Assert.Equal((true, true), (game.Rewards.IsFocus(), start.IsFocus));
+
+        game.CollectReward();
+        Escape();
+        Assert.Equal((false, false), (start.IsFocus, game.Host.HasQuit));
+
+        Escape();
+        Assert.True(game.Host.HasQuit);
+
+        void Escape()
+        {
+            game.Settle();
+            game.Press(Key.Escape);
+            game.Settle();
+        }
+    }
+
+    [Fact]
+    public void Opening_and_closing_twice_leaves_neither_cover_nor_lock()
+    {
+        using var game = Playthrough.OnBareMap();
+        var hud = game.MapHud;
+        foreach (var popup in new PopupRuntime[] { hud.PopupAirport, hud.popupLandmarkRuntime, hud.PopupSpinWheel, hud.PopupStartGame })
+        {
+            popup.OpenPopupRuntime();
+            popup.OpenPopupRuntime();
+            game.Settle();
+            Assert.Equal((true, 1), (popup.IsFocus, hud.Dimming.Count));
+
+            popup.ClosePopupRuntime();
+            popup.ClosePopupRuntime();
+            game.Seconds(0.3f);
+            Assert.Equal((false, 0, 0), (popup.IsFocus, hud.Dimming.Count, OverrideButton.ButtonLockCount));
+        }
+    }
+
+    [Fact]
+    public void A_flight_costs_one_ticket_and_is_saved_before_take_off()
+    {
+        using var game = Playthrough.OnBareMap(save => save.AirTicketCount = 1);
+        var (popup, airport) = (game.MapHud.PopupAirport, game.Globe.AirportNodes[3]);
+        popup.LoadFromData(airport);
+
+        game.ClickWhenFree(popup.useTicket);
+        game.Seconds(1);
+        Assert.Equal(("0", true), (game.MapHud.TicketText.Text, OverrideButton.IsLock()));
+
+        game.Relaunch();
+        Assert.Equal(airport.TravelNodeId, game.FrogsStop.TravelNodeId);
+
+        game.MapHud.PopupAirport.LoadFromData(game.Globe.AirportNodes[0]);
+        game.ClickWhenFree(game.MapHud.PopupAirport.useTicket);
+        Assert.Equal((true, airport.TravelNodeId), (game.Messages.TemporarySalesPopup.IsFocus, game.FrogsStop.TravelNodeId));
+    }
+
+    [Fact]
+    public void Only_the_boosters_that_are_ticked_at_the_start_are_spent()
+    {
+        using var game = Playthrough.OnMap(save =>
+        {
+            save.CompleteGameCount = 7;
+            GameConstants.ItemArray.PowerupBoosterIds.ToList().ForEach(booster => save.CurrentPlayerData.PowerupCount[booster] = 2);
+        });
+        var popup = game.MapHud.PopupStartGame;
+        game.ClickWhenFree(game.Bubble.OKButton);
+        game.ClickWhenFree(popup.SquareBombButton);
+        Assert.Equal("1", popup.SquareBombButton.CountText.Text);
+
+        foreach (var button in new[] { popup.CloseButton!, game.MapHud.StartGameButton, popup.ColorBombButton, popup.StartGameButton })
+        {
+            game.ClickWhenFree(button);
+        }
+
+        Assert.Equal([1, 2, 2], GameConstants.ItemArray.PowerupBoosterIds.Select(booster => game.Player.CurrentPlayerData.PowerupCount[booster]));
+    }
+}

@@ -1,0 +1,95 @@
+namespace Lillyhop.Tests.Game.Map;
+
+public sealed class WheelTests
+{
+    [Theory]
+    [InlineData(2, 2, 0, new[] { 4, 5 })]
+    [InlineData(9, -1, 3, new[] { 4, 5 })]
+    [InlineData(9, 1, 3, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(9, 1, 1, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(9, 1, 5, new[] { 0, 1, 2, 3, 4 })]
+    public void Rolls_favour_newcomers_and_even_out_streaks(int games, int streak, int lastRank, int[] ranks)
+    {
+        var chance = new Chance(1);
+
+        var rolled = Enumerable.Range(0, 300).Select(_ => PopupSpinWheelRuntime.RollRank(chance, games, streak, lastRank));
+
+        Assert.Equal(ranks, rolled.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(BoatId.DefaultBoat)]
+    [InlineData(BoatId.Shark)]
+    public void The_frog_walks_the_number_under_the_pointer(BoatId boat)
+    {
+        using var game = Playthrough.OnMap(Playthrough.OwedARoll);
+        var wheel = game.MapHud.PopupSpinWheel;
+        game.Player.SetTryBoatId(boat);
+
+        game.ClickWhenFree(wheel.RollButton);
+        game.Until(game.MapCamera.IsPlayerMoving);
+
+        var steps = BoatData.Load(boat).BoatMoveSteps[wheel.Wheel.SegmentAtPointer];
+        Assert.Equal((steps, $"{steps}"), (game.Player.LastExitGameplayData.MoveStep, game.MapHud.stepCountText.Text));
+        game.FinishTrip();
+        game.Settle();
+        Assert.Equal((steps, BoatId.DefaultBoat), (game.MapCamera.CurrentTravelNodesPassThrough.Count, game.Player.CurrentBoatId));
+        Assert.True(game.CanReach(game.MapHud.StartGameButton));
+    }
+
+    [Fact]
+    public void A_tripled_two_walks_six_steps_whatever_is_clicked_during_the_payout()
+    {
+        using var game = OfferOf(2, SpinWheelReward.Triple);
+        var wheel = game.MapHud.PopupSpinWheel;
+        game.ClickWhenFree(wheel.watchAdButton2);
+        game.SkipIntermission();
+        game.ClickWhenFree(wheel.watchAdButton2);
+        game.WatchIntermission();
+        var walked = game.Player.TotalNodeTravelledCount;
+
+        while (!game.MapCamera.IsPlayerMoving())
+        {
+            OverrideButton.ClickLock.Reset();
+            game.Click(wheel.StartMoveButton.ScreenPosition);
+            game.Click(wheel.WatchAdButton.ScreenPosition);
+            game.Press(Key.Escape);
+            Assert.False(game.Intermission.Active);
+        }
+
+        game.FinishTrip();
+        Assert.Equal(6, game.Player.TotalNodeTravelledCount - walked);
+    }
+
+    [Fact]
+    public void Without_a_heart_the_wheel_does_not_turn_and_can_be_closed()
+    {
+        using var game = Playthrough.OnMap(save => (save.LastExitGameplayData.Victory, save.HeartCount) = (true, 0));
+        var wheel = game.MapHud.PopupSpinWheel;
+
+        game.ClickWhenFree(wheel.RollButton);
+        game.Seconds(4);
+        game.Click(wheel.CloseButton!);
+        game.Settle();
+
+        Assert.True(game.CanReach(game.MapHud.SpinWheelButton));
+    }
+
+    /// <summary>Tries seed after seed until the wheel makes a certain offer.</summary>
+    private static Playthrough OfferOf(int roll, SpinWheelReward bonus)
+    {
+        for (var seed = 1; seed < 300; seed++)
+        {
+            var game = Playthrough.OnMap(
+                save => (save.LastExitGameplayData.Victory, save.TotalGameCount, save.CurrentPlayerData.LastRollIndex) = (true, 5, 3), seed: seed);
+            var wheel = game.MapHud.PopupSpinWheel;
+            game.ClickWhenFree(wheel.RollButton);
+            if (wheel.CurrentStep() == roll && game.TryUntil(() => wheel.currentSpinWheelReward == bonus, 4))
+            {
+                return game;
+            }
+        }
+
+        throw new PlaytestException($"No seed offers {bonus} on a {roll}.");
+    }
+}
