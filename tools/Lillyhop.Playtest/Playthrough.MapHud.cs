@@ -94,7 +94,7 @@ public sealed partial class Playthrough
         Control?[] onMap = Stage.Find<MapLevelUI>() is { PopupSpinWheel: var wheel } hud
             ? [wheel.RollButton, wheel.StartMoveButton, hud.PopupStartGame.StartGameButton, hud.SpinWheelButton, hud.StartGameButton]
             : [];
-        Control?[] inLevel = IsLevelInPlay ? [LevelHud.ThreeMatchWinResult.ContinueButton] : [];
+        Control?[] inLevel = IsLevelInPlay ? [LevelHud.ThreeMatchWinResult.BackToMapButton] : [];
         return always.Concat(onMap).Concat(inLevel).OfType<Control>();
     }
 }

@@ -66,7 +66,12 @@ public sealed partial class MapLevelUI
     private void RegainHearts()
     {
         var waited = Player.TimeBetweenLastTimeGainHeart;
-        if (waited >= HeartSeconds && Player.HeartCount < GameConstants.MaxEnergyCount)
+        if (waited < 0)
+        {
+            // The clock has been set back; the next heart must not wait for it to catch up.
+            Player.ResetTimeGainedHeart();
+        }
+        else if (waited >= HeartSeconds && Player.HeartCount < GameConstants.MaxEnergyCount)
         {
             AudioManager.Instance.PlayAudioId(AudioId.main_menu_new_life);
             Player.HeartCount = Math.Min(Player.HeartCount + waited / HeartSeconds, GameConstants.MaxEnergyCount);

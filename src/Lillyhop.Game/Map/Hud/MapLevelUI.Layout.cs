@@ -9,16 +9,16 @@ public sealed partial class MapLevelUI
     private const float CounterY = -78;
     private const float GemCounterX = 240;
 
-    private readonly CounterPill _hearts = new("Heart", 290, () => ShowShortage(NotificationId.NotEnoughHeart));
-    private readonly CounterPill _tickets = new("Ticket", 200);
-    private readonly CounterPill _gems = new("Gem", 290, () => ShowShortage(NotificationId.NotEnoughGem));
-    private readonly CounterPill _floatingGems = new("Gem", 290) { Alpha = 0, Active = false };
-    private readonly Label _levelCaption = Label.Outlined(null, 250, 46);
+    private readonly CounterPill _hearts = new("Heart", 276, () => ShowShortage(NotificationId.NotEnoughHeart));
+    private readonly CounterPill _tickets = new("Ticket", 166);
+    private readonly CounterPill _gems = new("Gem", 270, () => ShowShortage(NotificationId.NotEnoughGem));
+    private readonly CounterPill _floatingGems = new("Gem", 270) { Alpha = 0, Active = false };
+    private readonly Label _levelCaption = Label.Outlined(null, 236, 44);
 
     /// <summary>The home of effects that fly over the HUD and the popups.</summary>
     public Canvas CurrentCanvas { get; } = new(Layers.Flights) { IgnoresPointer = true };
 
-    public Cover BackgroundCover { get; } = new() { Color = Theme.Shade.WithAlpha(0.5f), FadeInSeconds = 0.5f, FadeOutSeconds = 0.5f };
+    public Cover BackgroundCover { get; } = new() { Color = Color.Hex(0x08041c, 0.5f), FadeInSeconds = 0.5f, FadeOutSeconds = 0.5f };
 
     /// <summary>Food, frogs, start game, wheel, store, diary.</summary>
     public IReadOnlyList<OverrideButton> ButtonList => [FoodButton, FrogsButton, StartGameButton, SpinWheelButton, StoreButton, DiaryButton];
@@ -83,13 +83,17 @@ public sealed partial class MapLevelUI
 
     private static void DressPlayButton(OverrideButton button, string disc, Node emblem, Label caption) => button.Face.With(
         new Breathing().With(new Image(disc), emblem).At(0, 14),
-        new Image("Sprites/Map/Hud/PlayBanner").With(caption.At(0, 6)).At(0, -104));
+        new Image("Sprites/Map/Hud/PlayBanner").Sized(320, 94).With(caption.At(0, 6)).At(0, -104));
 
     private void BuildLayout()
     {
         BuildButtonGroup();
         _hearts.Icon.Sized(112, 112).Add(HeartText.At(0, 4));
-        StateGroup.With(_hearts.At(Anchors.Top, -345, CounterY), _tickets.At(Anchors.Top, -52, CounterY), _gems.At(Anchors.Top, GemCounterX, CounterY));
+        StateGroup.With(
+            new Image("Sprites/Map/Hud/TopShade") { Fit = ImageFit.Stretch }.Stretched(new Insets(0, 0, 0, -40)),
+            _hearts.At(Anchors.Top, -340, CounterY),
+            _tickets.At(Anchors.Top, -48, CounterY),
+            _gems.At(Anchors.Top, GemCounterX, CounterY));
 
         // SEAM(menus): TopRight.With(UnlockDiaryImageBar.At(Anchors.TopRight, -190, -70), DailyRewardButton.At(Anchors.TopRight, -100, -260));
         // SEAM(menus): on the HUD's canvas, PopupMission (room: 350 x 160 from the left edge, 170 below the top)
@@ -112,7 +116,7 @@ public sealed partial class MapLevelUI
     private void BuildButtonGroup()
     {
         DressPlayButton(StartGameButton, "Sprites/Map/Hud/PlayDisc", Kit.Icon("Play", 140).At(8, 14), _levelCaption);
-        DressPlayButton(SpinWheelButton, "Sprites/Map/Hud/SpinDisc", PrizeWheel.Miniature(196).At(0, 4), Label.Outlined("map_spin", 250, 46));
+        DressPlayButton(SpinWheelButton, "Sprites/Map/Hud/SpinDisc", PrizeWheel.Miniature(196).At(0, 4), Label.Outlined("map_spin", 236, 44));
         ButtonGroup.With(
             new Image("Sprites/Map/Hud/Dock").At(Anchors.Bottom, 0, 90),
             Box(Screen.Width, 150).Blocking().At(Anchors.Bottom, 0, 75),

@@ -9,8 +9,8 @@ public sealed class PointingFinger : UiNode
     {
         var glove = new Image("Sprites/Ui/Finger") { Pivot = Fingertip, Alpha = 0 };
         var press = new Clip(seconds, loops: true)
-            .Track(scale => glove.Scale = scale, new Curve((0, 3), (1, 1)) { Ease = Ease.OutQuart })
-            .Track(alpha => glove.Alpha = alpha, new Curve((0, 0), (1, 1)) { Ease = Ease.OutQuad });
+            .Track(scale => glove.Scale = scale, new Curve((0, 3), (1, 1)) { Ease = Ease.OutExpo })
+            .Track(alpha => glove.Alpha = alpha, new Curve((0, 0), (1, 1)) { Ease = Ease.OutExpo });
         this.With(glove.At(0, 0), new ClipPlayer(press));
     }
 }

@@ -55,5 +55,6 @@ public sealed class TutorialHint : UiNode, ILateUpdatable
         var fromBelow = target.Center.Y > Screen.Height * 0.4f;
         (_arrowBase.Position, _arrowBase.Angle) = (target.At(fromBelow ? Anchors.Bottom : Anchors.Top).WithZ(), fromBelow ? 180 : 0);
         _finger.Position = target.At(new Vector2(0.78f, 0.6f)).WithZ();
+        _finger.Angle = target.Min.Y < 150 ? 100 : 0;
     }
 }

@@ -2,12 +2,9 @@ namespace Lillyhop.Game.Map;
 
 public sealed partial class PopupSpinWheelRuntime
 {
-    private const float WheelY = 20;
-    private const float ButtonY = -620;
+    private const float WheelY = -10;
+    private const float ButtonY = -662;
     private const float HeadHiddenY = -1000;
-
-    /// <summary>Puts the bonus beside the rolled number, so that both can be read.</summary>
-    private static readonly Vector3 BonusSlotOffset = new(165, 40, 0);
 
     private readonly Image[] _numberImages = [.. Enumerable.Range(0, PrizeWheel.SegmentCount).Select(_ => Kit.Slot(190))];
     private readonly Image _fishImage = new Image().Sized(560, 320).Hidden();
@@ -31,8 +28,8 @@ public sealed partial class PopupSpinWheelRuntime
     {
         Wheel = new PrizeWheel(_numberImages);
         CloseButton = Button.Close();
-        RollButton = Button.Primary("start_game", Roll, 480, 170);
-        StartMoveButton = Button.Primary("start_game", OnClickStartMove, 480, 150);
+        RollButton = Button.Primary("start_game", Roll, 440, 160);
+        StartMoveButton = Button.Primary("start_game", OnClickStartMove, 440, 150);
         watchAdButton2 = Button.Video(null, OnClickWatchAd, 380, 150);
         WatchAdButton = OverrideButton.Of(210, 210, OnClickWatchAd,
             _bonusLight,
@@ -41,17 +38,18 @@ public sealed partial class PopupSpinWheelRuntime
             WatchAdRewardText);
 
         this.With(
-            new Sunburst(1500) { Alpha = 0.55f }.At(0, WheelY),
-            Box(0, 0, _fishHead).At(Anchors.Bottom, 0, 150),
+            Kit.Piece("Panel").Sized(1020, 1400).At(0, -110),
+            new Image("Sprites/Map/Wheel/Fairground").At(0, -6),
             Wheel.At(0, WheelY),
-            new Ribbon("start_game", 700).At(0, 660),
-            CloseButton.At(440, 680),
+            new Ribbon("start_game", 700).At(0, 590),
+            CloseButton.At(472, 566),
             RollButton.At(0, ButtonY),
-            FishButton.Calling(OnClickChangeFish).At(395, ButtonY + 20),
-            watchAdButton2.At(-270, ButtonY),
-            StartMoveButton.At(210, ButtonY),
+            FishButton.Calling(OnClickChangeFish).At(358, ButtonY + 16),
+            watchAdButton2.At(-235, ButtonY),
+            StartMoveButton.At(205, ButtonY),
             WatchAdButton,
             Box(0, 0, _fishImage, _waterSplash).At(0, WheelY - 430),
+            Box(0, 0, _fishHead).At(Anchors.Bottom, 0, 90),
             _minusHeart);
     }
 
@@ -69,7 +67,7 @@ public sealed partial class PopupSpinWheelRuntime
     /// <summary>The same offer as a button below the wheel.</summary>
     public Button watchAdButton2 { get; }
 
-    public PortraitButton FishButton { get; } = new(200, "button_label_change");
+    public PortraitButton FishButton { get; } = new(170, "button_label_change");
 
     public Sequence MinusHeartEffect()
     {

@@ -97,7 +97,7 @@ public sealed partial class RewardManager
         RewardImage.KillTweens();
         (RewardImage.At(0, 0).Scale, RewardImage.LocalEulerAngles, RewardImage.Sprite, RewardImage.Active) = (1, default, picture, true);
         (RewardTitle.Text, DescriptionText.Text, doubleGemButton.Caption.Text) = (title, description ?? "", "x2");
-        _description.Active = description is not null;
+        _description.Active = !string.IsNullOrEmpty(description);
         _shellLine.Active = DiaryButton.Active = false;
         ChooseThisButton.Active = oneMoreButton.Active = doubleGemButton.Active = ShareButton.Active = false;
     }

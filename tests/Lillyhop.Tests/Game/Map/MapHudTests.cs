@@ -5,16 +5,29 @@ public sealed class MapHudTests
     [Theory]
     [InlineData(2500, "4", "18:20")]
     [InlineData(3700, "5", "Full")]
-    [InlineData(-9000, "2", "20:00")]
     public void Hearts_come_back_while_the_game_is_closed(int secondsAway, string hearts, string countdown)
     {
-        using var game = Playthrough.OnMap(save => save.HeartCount = 2);
-        game.Relaunch();
+        using var game = Playthrough.OnMap();
+        var left = game.Host.Now;
+        game.Player.HeartCount = 2;
 
-        game.Player.LastTimeGainHeart = ExtensionMethods.TimeNow() - secondsAway;
+        game.Relaunch(after: TimeSpan.FromSeconds(secondsAway - 60));
+        game.Host.Now = left.AddSeconds(secondsAway);
         game.Frames();
 
         Assert.Equal((hearts, countdown), (game.MapHud.HeartText.Text, game.MapHud.HeartCountDownText.Text));
+    }
+
+    [Fact]
+    public void Setting_the_clock_back_does_not_hold_up_the_next_heart()
+    {
+        using var game = Playthrough.OnMap(save => save.HeartCount = 2);
+
+        game.Relaunch(after: TimeSpan.FromDays(-1));
+        game.Host.Now += TimeSpan.FromMinutes(20);
+        game.Frames();
+
+        Assert.Equal(3, game.Player.HeartCount);
     }
 
     [Fact]

@@ -30,7 +30,6 @@ public sealed class TutorialTests
     [InlineData(TutorialStepId.LandingPage, false)]
     [InlineData(TutorialStepId.EnterMap, false)]
     [InlineData(TutorialStepId.PressSpin, false)]
-    [InlineData(TutorialStepId.PressSpin, true)]
     [InlineData(TutorialStepId.ChoosePath, true)]
     [InlineData(TutorialStepId.OpenStartGame, false)]
     [InlineData(TutorialStepId.ClickStartGame, false)]

@@ -22,9 +22,10 @@ public sealed class WheelTests
     [InlineData(BoatId.Shark)]
     public void The_frog_walks_the_number_under_the_pointer(BoatId boat)
     {
-        using var game = Playthrough.OnMap(Playthrough.OwedARoll);
+        using var game = Playthrough.OnBareMap(Playthrough.OwedARoll);
         var wheel = game.MapHud.PopupSpinWheel;
         game.Player.SetTryBoatId(boat);
+        game.ClickWhenFree(game.MapHud.SpinWheelButton);
 
         game.ClickWhenFree(wheel.RollButton);
         game.Until(game.MapCamera.IsPlayerMoving);

@@ -93,6 +93,7 @@ internal static class MapHudShots
     {
         (save.TotalGameCount, save.CompleteGameCount, save.CurrentPlayerData.CurrentLevelId) = (14, 11, 12);
         (save.HeartCount, save.GemCount, save.AlreadyRateGame) = (3, 1240, true);
+        save.UnlockFrog(FrogId.PandaFrog);
         save.CurrentPlayerData.AddPowerup(PowerupId.threeMatchSquareBombBooster, 2);
     }
 
