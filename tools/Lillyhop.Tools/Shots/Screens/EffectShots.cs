@@ -1,5 +1,3 @@
-using static Lillyhop.Game.Match3.ThreeMatchBlockType;
-
 namespace Lillyhop.Tools.Shots.Screens;
 
 /// <summary>The effects, mostly as strips.</summary>
@@ -10,51 +8,56 @@ internal static class EffectShots
     private static readonly Rect CloseUp = Rect.Around(MiddleCell, new Vector2(520));
     private static readonly Rect Board = Rect.Around(MiddleCell, new Vector2(1080));
 
-    private static readonly (string Name, ThreeMatchBlockType[] Boosters, int EveryNth)[] Blasts =
+    private static readonly (string Name, string MiddleRow, int EveryNth)[] Blasts =
     [
-        ("blocks", [], 3),
-        ("rocket", [RowBomb], 3),
-        ("bomb", [SquareBomb], 4),
-        ("colour", [ColorBomb], 20),
-        ("rocket-rocket", [RowBomb, ColBomb], 6),
-        ("bomb-rocket", [SquareBomb, ColBomb], 12),
-        ("bomb-bomb", [SquareBomb, SquareBomb], 10),
-        ("colour-rocket", [ColorBomb, RowBomb], 24),
-        ("colour-colour", [ColorBomb, ColorBomb], 12),
+        ("blocks", "? ? ? b r r r b ?", 3),
+        ("rocket", "? ? ? ? H ? ? ? ?", 3),
+        ("bomb", "? ? ? ? X ? ? ? ?", 4),
+        ("colour", "? ? ? ? Cr ? ? ? ?", 20),
+        ("obstacles", "W I Kr Bg H G Mb P Ib", 5),
+        ("rocket-rocket", "? ? ? ? H V ? ? ?", 6),
+        ("bomb-rocket", "? ? ? ? X V ? ? ?", 12),
+        ("bomb-bomb", "? ? ? ? X X ? ? ?", 10),
+        ("colour-rocket", "? ? ? ? Cr H ? ? ?", 24),
+        ("colour-colour", "? ? ? ? Cr Cb ? ? ?", 12),
     ];
 
     public static Shot[] All =>
     [
         .. EffectSamples.Ids.Select(id => new Shot($"effect-{id}", camera => Film(camera, id))),
-        .. Blasts.Select(blast => new Shot($"blast-{blast.Name}", camera => Film(camera, blast.Boosters, blast.EveryNth))),
+        .. Blasts.Select(blast => new Shot($"blast-{blast.Name}", camera => Film(camera, blast.MiddleRow, blast.EveryNth))),
     ];
 
-    private static Playthrough OnBoard()
+    /// <summary>A full nine by nine board, on a level that has no lesson.</summary>
+    private static Playthrough OnBoard(ShotCamera camera, string middleRow = "? ? ? ? ? ? ? ? ?")
     {
-        var game = Playthrough.InScene("level:5");
+        var game = camera.Start(new LaunchOptions { Scene = "level:30" });
+        var half = Enumerable.Repeat("?", 36).ToList();
+        LevelLibrary.Instance.UseDraft(LevelLibrary.Instance.Find(4)! with
+        {
+            LevelId = 30,
+            RowSize = 9,
+            ColSize = 9,
+            LevelBlockTypes = Enum.GetValues<ThreeMatchBlockType>()[1..],
+            Grids = [.. Enumerable.Repeat(ThreeMatchGridType.Normal, 81)],
+            InitialBlocks = [.. half.Concat(middleRow.Split(' ')).Concat(half).Select(code => CellCodes.Blocks[code])],
+            WinningGoals = [new(ThreeMatchGoal.BlockGoal_Normal_Red, 99), new(ThreeMatchGoal.Pearl, 9)],
+        });
+        game.Until(() => !game.App.IsLoading);
         game.Seconds(4);
         return game;
     }
 
-    /// <summary>Lays boosters side by side in the middle of the board and clicks the first.</summary>
-    private static void Film(ShotCamera camera, ThreeMatchBlockType[] boosters, int everyNth)
+    private static void Film(ShotCamera camera, string middleRow, int everyNth)
     {
-        using var game = OnBoard();
-        var level = ThreeMatchLevelRuntime.Instance;
-        foreach (var (index, type) in boosters.Index())
-        {
-            var color = type == ColorBomb ? level.LevelData.LevelBlockColors[0] : ThreeMatchBlockColor.None;
-            level.ConvertBlock(level.GetBlockAtIndex(4, 4 + index)!, type, color);
-        }
-
-        game.Seconds(1);
-        game.Click(level.GetBlockAtIndex(4, 4)!.ScreenPosition);
+        using var game = OnBoard(camera, middleRow);
+        game.Click(MiddleCell);
         camera.Strip(game, frames: Pictures, everyNth: everyNth, area: Board);
     }
 
     private static void Film(ShotCamera camera, VisualEffectId id)
     {
-        using var game = OnBoard();
+        using var game = OnBoard(camera);
         var (everyNth, area) = Framing(id);
         EffectSamples.Spawn(id);
         game.Frames(2);

@@ -22,8 +22,13 @@ public sealed class ThreeMatchBlockNormalErase : BoardEffect
     private readonly ParticleEmitter _shards = Emitters.Shards(6);
     private readonly EmitterSet _burst;
 
-    public ThreeMatchBlockNormalErase() =>
-        this.With(_block, _burst = new EmitterSet(_flash, Emitters.Ring(1.9f, 0.22f), _shards, Emitters.Twinkles(2, 0.9f, 0.4f)));
+    public ThreeMatchBlockNormalErase()
+    {
+        // Dozens pop at once in a blast: they stay behind it, and like parts sort together so that they are drawn in one go.
+        var (ring, twinkles) = (Emitters.Ring(1.9f, 0.22f), Emitters.Twinkles(2, 0.9f, 0.4f));
+        (_block.Order, _flash.Order, ring.Order, _shards.Order, twinkles.Order) = (-9, -8, -7, -6, -5);
+        this.With(_block, _burst = new EmitterSet(_flash, ring, _shards, twinkles));
+    }
 
     public void InitEffect(ThreeMatchBlockColor color)
     {

@@ -5,7 +5,7 @@ public abstract class BoosterSwirl : BoardEffect
 {
     private const float FuseTime = 0.25f;
     private const float DegreesPerSecond = 1080;
-    private const float Orbit = 0.5f;
+    private const float Orbit = 0.75f;
 
     private readonly Node _pivot = new() { Order = 2 };
     private readonly SpriteNode _first = CellPicture();
@@ -32,7 +32,7 @@ public abstract class BoosterSwirl : BoardEffect
     {
         (_first.Sprite, _second.Sprite, _wake.Scale) = (first, second, 0);
         _first.LocalPosition = _second.LocalPosition = Vector3.Zero;
-        _first.Scale = _second.Scale = 1.15f;
+        _first.Scale = _second.Scale = 1.3f;
         CombineTween(duration);
         _sparks.Play(duration - FuseTime);
 
@@ -46,12 +46,12 @@ public abstract class BoosterSwirl : BoardEffect
         var swirl = Tween.Together(
                 _first.MoveLocalXTo(Orbit, parting),
                 _second.MoveLocalXTo(-Orbit, parting),
-                _wake.ScaleTo(1.9f, parting + _pause, Ease.OutQuart))
+                _wake.ScaleTo(2.3f, parting + _pause, Ease.OutQuart))
             .Append(Tween.Together(Fuse(_first), Fuse(_second), Fuse(_wake)))
             .Insert(0, _pivot.SpinTo(duration * DegreesPerSecond, duration, Ease.InSine));
         swirl.OnUpdate(() => _first.Angle = _second.Angle = -_pivot.Angle);
         return swirl;
 
-        static Tween Fuse(Node part) => Tween.Together(part.MoveLocalXTo(0, FuseTime, Ease.OutBack), part.ScaleTo(0, FuseTime));
+        static Tween Fuse(Node part) => Tween.Together(part.MoveLocalXTo(0, FuseTime, Ease.OutBack), part.ScaleTo(0, FuseTime, Ease.InBack));
     }
 }

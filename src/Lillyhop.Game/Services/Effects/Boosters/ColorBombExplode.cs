@@ -16,9 +16,9 @@ public sealed class ColorBombExplode : BoardEffect
     public ColorBombExplode()
     {
         // The bomb stays in front of its own lightning.
-        _bomb.Order = 1;
+        _bomb.Order = 2;
         _charge = new EmitterSet(_pulses, Emitters.Inrush(40, 2.4f));
-        this.With(Emitters.Gloom(5), _rays, _charge, new Node().Scaled(Play).With(_bomb));
+        this.With(Emitters.Gloom(4), _rays, _charge, new Node().Scaled(Play).With(_bomb));
     }
 
     public void InitEffect(float duration, ThreeMatchBlockColor color)

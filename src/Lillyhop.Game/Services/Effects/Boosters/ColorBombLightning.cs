@@ -25,13 +25,13 @@ public sealed class ColorBombLightning : BoardEffect
     public void InitEffect(Vector3 endPosition, ThreeMatchBlockColor blockColor, float moveTime)
     {
         var color = GetColorByBlockColor(blockColor);
-        (_end.LocalPosition, _frame.Scale, _glow.Color, _bolt.Alpha) = (Vector3.Zero, 0, color.WithAlpha(0.5f), 1);
-        _bolt.Strike(color, width: 0.8f * Scale);
+        (_end.LocalPosition, _frame.Scale, _glow.Color) = (Vector3.Zero, 0, color.WithAlpha(0.5f));
+        _bolt.Strike(color, Scale);
         _sparks.Play(LiveTime);
 
-        // A bolt dims once it has struck, so that the newest stands out among a dozen.
+        // A bolt thins once it has struck, so that the newest stands out among a dozen.
         Tween.Together(_end.MoveTo(endPosition, moveTime), _frame.ScaleTo(1.25f, moveTime, Ease.InQuad))
-            .Append(_bolt.FadeTo(0.75f, 0.3f))
+            .Append(Tween.Value(Scale, 0.36f * Scale, 0.3f, _bolt.SetWidth))
             .OwnedBy(this);
     }
 

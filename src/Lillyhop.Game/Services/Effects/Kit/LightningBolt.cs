@@ -9,7 +9,7 @@ public sealed class LightningBolt : Node, IUpdatable
     private static readonly Curve Taper = new((0, 1), (1, 0.2f));
 
     private readonly Node _end;
-    private readonly LineNode _shadow = Line().Tinted(Theme.Ink.WithAlpha(0.8f));
+    private readonly LineNode _shadow = Line().Tinted(Theme.Ink.WithAlpha(0.35f));
     private readonly LineNode _halo = Line();
     private readonly LineNode _core = Line();
     private readonly LineNode[] _forks = [Line(), Line(), Line()];
@@ -17,20 +17,26 @@ public sealed class LightningBolt : Node, IUpdatable
 
     public LightningBolt(Node end)
     {
-        _end = end;
+        (_end, _core.Order) = (end, 1);
         this.With(_shadow, _halo).With(_forks).With(_core);
         Array.ForEach(_forks, static fork => fork.WidthAlong = Taper);
     }
 
     public void Strike(Color color, float width)
     {
-        (_halo.Color, _halo.Width, _shadow.Width, _core.Width, _frame) = (color, width, width * 1.5f, width * 0.4f, 0);
+        (_halo.Color, _frame) = (Color.Lerp(color, Color.White, 0.2f), 0);
+        Array.ForEach(_forks, fork => fork.Color = Color.Lerp(color, Color.White, 0.7f));
+        SetWidth(width);
+        Reshape();
+    }
+
+    public void SetWidth(float width)
+    {
+        (_shadow.Width, _halo.Width, _core.Width) = (width * 1.3f, width, width * 0.5f);
         foreach (var fork in _forks)
         {
-            (fork.Color, fork.Width) = (Color.Lerp(color, Color.White, 0.6f), width * 0.4f);
+            fork.Width = width * 0.4f;
         }
-
-        Reshape();
     }
 
     void IUpdatable.Update()
