@@ -57,7 +57,14 @@ internal static class EffectShots
 
     private static void Film(ShotCamera camera, VisualEffectId id)
     {
-        using var game = OnBoard(camera);
+        var isOfTheMap = id is VisualEffectId.FlyDiaryImageToEarth or VisualEffectId.GemParticle or VisualEffectId.ShellParticle;
+        using var game = isOfTheMap ? Playthrough.OnMap(host: camera.NewHost()) : OnBoard(camera);
+        if (id == VisualEffectId.FlyDiaryImageToEarth)
+        {
+            game.Stage.Camera.KillTweens();
+            game.Stage.Camera.Size = 40;
+        }
+
         var (everyNth, area) = Framing(id);
         EffectSamples.Spawn(id);
         game.Frames(2);

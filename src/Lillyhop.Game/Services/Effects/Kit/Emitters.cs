@@ -12,7 +12,7 @@ public static class Emitters
 
     private static readonly Curve Swell = new((0, 0.35f), (1, 1)) { Ease = Ease.OutCubic };
     private static readonly Curve Pop = new((0, 0.4f), (0.2f, 1), (1, 0)) { Ease = Ease.OutSine };
-    private static readonly Curve Billow = new((0, 0.45f), (0.25f, 1), (0.55f, 0.85f), (1, 0));
+    private static readonly Curve Billow = new((0, 0.45f), (0.2f, 1), (0.45f, 0.85f), (1, 0));
     private static readonly Curve ShrinkLate = new((0, 1), (0.65f, 0.9f), (1, 0));
     private static readonly Curve Shrink = new((0, 1), (1, 0.1f));
     private static readonly Curve Fade = new((0.25f, 1), (1, 0));
@@ -74,7 +74,7 @@ public static class Emitters
     public static ParticleEmitter Smoke(int count, float reach, float size, float seconds = 0.45f)
     {
         var smoke = Spray(count, reach, (size * 0.6f, size), seconds, Art("Puff1"), Art("Puff2")).Spinning((-70, 70)).Falling(-2);
-        (smoke.SizeOverLife, smoke.AlphaOverLife, smoke.StartAngle) = (Billow, FadeLate, (-40, 40));
+        (smoke.SizeOverLife, smoke.StartAngle) = (Billow, (-40, 40));
         return smoke;
     }
 
