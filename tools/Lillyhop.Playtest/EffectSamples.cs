@@ -49,13 +49,15 @@ public static class EffectSamples
         [VisualEffectId.SelfGrowEffect] = (effects, done) => effects.SpawnSelflGrowEffect(Cell, Cell + Step, 0.75f, done),
         [VisualEffectId.BarrelBrand] = (effects, done) => effects.SpawnBarrelBrand(Cell, 1, done),
         [VisualEffectId.BarrelFragment] = (effects, done) => effects.SpawnBarrelFragment(Cell, 2, done),
-        [VisualEffectId.GemParticle] = (effects, done) => effects.SpawnGemParticle(Cell, 1, effects, done),
-        [VisualEffectId.ShellParticle] = (effects, done) => effects.SpawnShellParticle(Cell, 1, effects, done),
+        [VisualEffectId.GemParticle] = (effects, done) => effects.SpawnGemParticle(InView, 1, effects, done),
+        [VisualEffectId.ShellParticle] = (effects, done) => effects.SpawnShellParticle(InView, 1, effects, done),
         [VisualEffectId.WatchAdSpinWheelRewardText] = (effects, done) => effects.WatchAdEffect(Middle, Corner, 1, "12", done),
         [VisualEffectId.FlyDiaryImageToEarth] = (effects, done) => effects.SpawnFlyDiaryImageToEarth(DiaryImageId.NewYork).OnComplete(done),
     };
 
     public static IEnumerable<VisualEffectId> Ids => Uses.Keys;
+
+    private static Vector3 InView => Stage.Current.Camera.ScreenToWorld(Screen.Center, depth: 1);
 
     private static Sprite? Bomb => Block("SquareBomb_None");
 

@@ -48,6 +48,16 @@ internal static class EffectShots
         return game;
     }
 
+    private static Playthrough OnGlobe(ShotCamera camera, float viewSize)
+    {
+        var game = Playthrough.OnMap(host: camera.NewHost());
+        game.Seconds(1);
+        game.Showing<PopupRuntime>().ToList().ForEach(popup => popup.ClosePopupRuntime());
+        game.Seconds(1);
+        game.Stage.Camera.Size = viewSize;
+        return game;
+    }
+
     private static void Film(ShotCamera camera, string middleRow, int everyNth)
     {
         using var game = OnBoard(camera, middleRow);
@@ -57,14 +67,12 @@ internal static class EffectShots
 
     private static void Film(ShotCamera camera, VisualEffectId id)
     {
-        var isOfTheMap = id is VisualEffectId.FlyDiaryImageToEarth or VisualEffectId.GemParticle or VisualEffectId.ShellParticle;
-        using var game = isOfTheMap ? Playthrough.OnMap(host: camera.NewHost()) : OnBoard(camera);
-        if (id == VisualEffectId.FlyDiaryImageToEarth)
+        using var game = id switch
         {
-            game.Stage.Camera.KillTweens();
-            game.Stage.Camera.Size = 40;
-        }
-
+            VisualEffectId.FlyDiaryImageToEarth => OnGlobe(camera, viewSize: 40),
+            VisualEffectId.GemParticle or VisualEffectId.ShellParticle => OnGlobe(camera, viewSize: 6),
+            _ => OnBoard(camera),
+        };
         var (everyNth, area) = Framing(id);
         EffectSamples.Spawn(id);
         game.Frames(2);
