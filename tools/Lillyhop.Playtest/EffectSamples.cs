@@ -24,7 +24,8 @@ public static class EffectSamples
         [VisualEffectId.ColorBombExplode] = (effects, done) => effects.SpawnColorBomb(Cell, Blue, 1.2f, done),
         [VisualEffectId.ColorBombLightning] = (effects, done) => effects.SpawnColorBombLightning(Cell, FarCell, Blue, 0.9f, done),
         [VisualEffectId.MegaColorBomb] = (effects, done) => effects.SpawnMegaColorBomb(Cell, done),
-        [VisualEffectId.ThreeMatchBlockImage] = (effects, done) => effects.SpawnWinningGoalImage(ThreeMatchGoal.Pearl, Cell.XY(), 1.2f, done, true),
+        [VisualEffectId.ThreeMatchBlockImage] = (effects, done) =>
+            effects.SpawnWinningGoalImage(ThreeMatchGoal.Pearl, Cell.XY(), 1.2f, done, true),
         [VisualEffectId.BottomBigFlyToGoal] = (effects, done) =>
             effects.SpawnBottomBigFlyToGoal(ThreeMatchGoal.BlockGoal_EraseAtBottomBig_None, Cell.XY(), 1.2f, done, true),
         [VisualEffectId.BubbleSplash] = (effects, done) => effects.SpawnBubbleSplash(Cell, 0.5f, done),

@@ -18,6 +18,7 @@ public sealed class MapGameLevel : GameLevel
     public override IEnumerable<Sprite> Art =>
     [
         .. Sprite.InFolder("Sprites/Map"),
+        .. Sprite.InFolder("Sprites/Effect"),
         .. Sprite.InFolder("Sprites/LandMark"),
         .. Sprite.InFolder(TravelNodeFigure.Silhouettes),
         .. GameConstants.ItemArray.AllTravelNodeTypes.Select(kind => SpriteAtlasManager.Instance.TravelNodeTypes[kind]).OfType<Sprite>(),

@@ -52,6 +52,7 @@ public abstract class BoosterSwirl : BoardEffect
         swirl.OnUpdate(() => _first.Angle = _second.Angle = -_pivot.Angle);
         return swirl;
 
-        static Tween Fuse(Node part) => Tween.Together(part.MoveLocalXTo(0, FuseTime, Ease.OutBack), part.ScaleTo(0, FuseTime, Ease.InBack));
+        static Tween Fuse(Node part) =>
+            Tween.Together(part.MoveLocalXTo(0, FuseTime, Ease.OutBack), part.ScaleTo(0, FuseTime, Ease.InBack));
     }
 }

@@ -27,7 +27,8 @@ public sealed class ColorBombExplode : BoardEffect
         (_rays.Scale, _rays.Angle) = (1, 0);
         _rays.Color = _pulses.Color = GetColorByBlockColor(color);
         ThreeMatchTweening.ColorBombShake(_bomb, duration);
-        Tween.Together(_bomb.ScaleTo(1.5f / Play, duration), _rays.ScaleTo(3, duration), _rays.SpinTo(-240 * duration, duration, Ease.InSine));
+        Tween.Together(_bomb.ScaleTo(1.5f / Play, duration), _rays.ScaleTo(3, duration))
+            .Join(_rays.SpinTo(-240 * duration, duration, Ease.InSine));
         _charge.Play(duration - ColorBombAnimationTimeBeforeEraseStart);
     }
 }

@@ -12,7 +12,8 @@ public sealed class MegaColorBomb : BoardEffect
     private readonly EmitterSet _shockWave = new(
     [
         Emitters.Rays(28, 0.8f),
-        .. Enumerable.Range(0, 6).Select(ring => Emitters.Ring(30 - ring * 2, 0.7f).Tinted(Emitters.Rainbow.At(ring / 5f)).After(ring * 0.05f)),
+        .. Enumerable.Range(0, 6)
+            .Select(ring => Emitters.Ring(30 - ring * 2, 0.7f).Tinted(Emitters.Rainbow.At(ring / 5f)).After(ring * 0.05f)),
         Emitters.Flash(34, 0.35f),
         Emitters.Sparks(44, 10, 0.6f).Colored(Emitters.Rainbow),
         Emitters.Stars(40, 9, 0.95f).Colored(Emitters.Rainbow),

@@ -8,7 +8,8 @@ public abstract class RocketFlight : BoardEffect
     private readonly Vector3 _axis;
     private readonly Half[] _halves;
     private readonly SpriteNode _scorch = new SpriteNode(Emitters.Art("Beam")).Glowing().Tinted(Emitters.Gold);
-    private readonly EmitterSet _launch = new(Emitters.Flash(3.6f), Emitters.Ring(2.8f, 0.3f), Emitters.Fireball(2.6f, 0.22f), Emitters.Sparks(10, 1.8f));
+    private readonly EmitterSet _launch = new(
+        Emitters.Flash(3.6f), Emitters.Ring(2.8f, 0.3f), Emitters.Fireball(2.6f, 0.22f), Emitters.Sparks(10, 1.8f));
 
     protected RocketFlight(float degrees)
     {

@@ -20,7 +20,8 @@ public sealed partial class VisualEffectManager
     public void SpawnColorBomb(Vector3 position, ThreeMatchBlockColor color, float liveTime, Action? callback = null) =>
         Spawn<ColorBombExplode>(VisualEffectId.ColorBombExplode, position, liveTime, callback).InitEffect(liveTime, color);
 
-    public void SpawnColorBombLightning(Vector3 position, Vector3 target, ThreeMatchBlockColor color, float duration, Action? callback = null) =>
+    public void SpawnColorBombLightning(
+        Vector3 position, Vector3 target, ThreeMatchBlockColor color, float duration, Action? callback = null) =>
         Spawn<ColorBombLightning>(VisualEffectId.ColorBombLightning, position, duration, callback)
             .InitEffect(target, color, ColorBombLightningMoveTime);
 

@@ -15,7 +15,8 @@ public sealed class CanvasImageIcon : ScreenEffect
     {
         Place(from);
         (_image.Sprite, _image.Size, _image.Alpha, _image.Angle) = (sprite, size, 0, Chance.Looks.Range(-35f, 35f));
-        Tween.Together(this.MoveTo(from + Chance.Looks.InsideSphere() * Scatter, duration / 2, Ease.OutQuart), _image.FadeTo(1, duration / 4))
+        Tween.Together(this.MoveTo(from + Chance.Looks.InsideSphere() * Scatter, duration / 2, Ease.OutQuart))
+            .Join(_image.FadeTo(1, duration / 4))
             .Append(this.MoveTo(to, duration / 2, Ease.OutQuint))
             .Join(_image.TurnTo(0, duration / 2))
             .AppendCallback(onArrived)

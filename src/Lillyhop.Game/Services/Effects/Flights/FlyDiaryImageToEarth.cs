@@ -8,10 +8,11 @@ public sealed class FlyDiaryImageToEarth : ScreenEffect
     private static readonly Vector3 OutOfSight = new(9999);
 
     private readonly Image _photo = new Image().Sized(Screen.Width, Screen.Width / 2);
+    private readonly Image _paper = new(Emitters.Art("PhotoPaper"));
 
     public FlyDiaryImageToEarth()
         : base(Layers.Hud + 1) =>
-        Add(_photo);
+        Add(_paper).Add(_photo);
 
     /// <summary>The photo stays out of sight until the sequence starts, so that many can be queued.</summary>
     public Sequence FlyTween(DiaryImageId id)
@@ -21,14 +22,16 @@ public sealed class FlyDiaryImageToEarth : ScreenEffect
             .Append(this.MoveTo(ScreenPointOf(Chance.Looks.InsideSphere() * LandingRadius), FlightTime, Ease.InSine))
             .Join(_photo.TintTo(Color.Black, FlightTime, Ease.InQuint))
             .Join(this.ScaleTo(0, FlightTime, Ease.InQuint))
-            .Join(_photo.TurnTo(Chance.Looks.Range(-20f, 20f), FlightTime))
+            .Join(_paper.TintTo(Color.Black, FlightTime, Ease.InQuint))
+            .Join(_paper.TurnTo(Chance.Looks.Range(-20f, 20f), FlightTime))
             .AppendCallback(ReturnToPool);
 
         void TakeOff()
         {
             var distance = new Vector2(Screen.Width, (Screen.Height + Screen.Width / 2) / 2).Length();
             Position = (Screen.Center + Geometry.Direction(Chance.Looks.Range(0f, 360f)) * distance).WithZ();
-            (_photo.Sprite, _photo.Color, _photo.Angle) = (Sprite.Load($"Sprites/DiaryImage/{id}"), Color.White, 0);
+            (_photo.Sprite, _paper.Angle) = (Sprite.Load($"Sprites/DiaryImage/{id}"), 0);
+            _photo.Color = _paper.Color = Color.White;
         }
     }
 }

@@ -15,7 +15,8 @@ public abstract class BoardEffect : GameVisualEffect
 
     protected static void Sound(AudioId sound) => AudioManager.Instance.TryAddPlayThreeMatchEndFrameSound(sound);
 
-    protected static SpriteNode CellPicture(Sprite? sprite = null, int cells = 1) => new(sprite) { Size = new Vector2(cells * DefaultBlockSize) };
+    protected static SpriteNode CellPicture(Sprite? sprite = null, int cells = 1) =>
+        new(sprite) { Size = new Vector2(cells * DefaultBlockSize) };
 
     protected static Sprite? BlockSprite(ThreeMatchBlockType type, ThreeMatchBlockColor color = ThreeMatchBlockColor.None) =>
         SpriteAtlasManager.Instance.GetThreeMatchBlockSprite(type, color);

@@ -35,8 +35,12 @@ public static class Emitters
     public static ParticleEmitter Rays(float size, float seconds = 0.45f) => Bloom("Rays", size, seconds).Glowing().Spinning(70);
 
     /// <summary>The jagged heart of an explosion.</summary>
-    public static ParticleEmitter Fireball(float size, float seconds) =>
-        new(Art("Boom")) { Burst = 1, Size = size, Lifetime = seconds, StartAngle = (0, 360), SizeOverLife = Pop, AlphaOverLife = FadeLate };
+    public static ParticleEmitter Fireball(float size, float seconds)
+    {
+        var fireball = Bloom("Boom", size, seconds);
+        (fireball.SizeOverLife, fireball.AlphaOverLife) = (Pop, FadeLate);
+        return fireball;
+    }
 
     /// <summary>Solid pieces that are tossed up, tumble and fall.</summary>
     public static ParticleEmitter Debris(int count, FloatRange size, float seconds, params string[] sprites) => new(sprites)

@@ -7,7 +7,8 @@ public sealed class NeighbourEraseBreak : BoardEffect
     private readonly ParticleEmitter _scraps = Emitters.Debris(12, (0.4f, 0.68f), 0.5f, Emitters.Art("Confetti")).Aimed((-30, 210));
     private readonly EmitterSet _burst;
 
-    public NeighbourEraseBreak() => _burst = Add(new EmitterSet(_dust, Emitters.Ring(2.2f, 0.28f), _scraps, Emitters.Twinkles(4, 1.2f, 0.45f)));
+    public NeighbourEraseBreak() =>
+        _burst = Add(new EmitterSet(_dust, Emitters.Ring(2.2f, 0.28f), _scraps, Emitters.Twinkles(4, 1.2f, 0.45f)));
 
     public static Color GetColor(ThreeMatchBlockColor color) => color switch
     {

@@ -21,7 +21,9 @@ public abstract class ShellCatch : BoardEffect
         _catch = new Clip(1)
             .Track(y => shell.At(0, middle + y), (0, 0), (0.1f, 0.15f), (CatchTime, -0.9f), (0.55f, -1.15f), (0.84f, 0.45f), (1, 0))
             .Track(angle => shell.Angle = angle, (0, 0), (0.2f, 14), (0.45f, -10), (0.55f, 0), (0.95f, 360))
-            .Track(squash => shell.LocalScale = new Vector3(squash, 1 / squash, 1), (0, 1), (0.25f, 0.88f), (0.42f, 1.2f), (0.66f, 0.9f), (0.9f, 1))
+            .Track(
+                squash => shell.LocalScale = new Vector3(squash, 1 / squash, 1),
+                (0, 1), (0.25f, 0.88f), (0.42f, 1.2f), (0.66f, 0.9f), (0.9f, 1))
             .Track(scale => crab.Scale = scale, (0, 0), (0.2f, 1.1f), (CatchTime, 1), (0.55f, 0.85f), (0.68f, 1.12f), (0.84f, 1), (1, 0));
         this.With(new Node().At(middle, 0).With(_splash.At(0, -2.7f), crab, shell, _cheer.At(0, -1.3f)), _animator);
     }

@@ -22,7 +22,8 @@ public sealed class ChopStick : BoardEffect
 
         // The sweep starts slowly, so a jab keeps the tips level with the blocks that are bursting.
         _tip.At(0, 0).MoveLocalXTo(Jab / Scale, actionTime / 3).Looped(2, LoopKind.Yoyo);
-        this.MoveXTo(GameConstants.WorldCoordinates.RightVisableBoundryPosition.X + Overrun, actionTime, Ease.InSine).OnComplete(ReturnToPool);
+        this.MoveXTo(GameConstants.WorldCoordinates.RightVisableBoundryPosition.X + Overrun, actionTime, Ease.InSine)
+            .OnComplete(ReturnToPool);
         onAction?.Invoke();
     }
 }

@@ -8,9 +8,11 @@ public sealed class Faucet : BoardEffect
     private const float PouringY = 1.4f;
     private const float SpoutY = 0.5f;
 
-    private readonly SpriteNode _tap = new(Emitters.Art("Faucet")) { Size = new Vector2(3.2f, 2.125f), Pivot = new Vector2(67f / 256, 0.5f) };
+    private readonly SpriteNode _tap =
+        new(Emitters.Art("Faucet")) { Size = new Vector2(3.2f, 2.125f), Pivot = new Vector2(67f / 256, 0.5f) };
     private readonly SpriteNode _stream = new(Emitters.Art("Stream")) { Pivot = Anchors.Top };
-    private readonly ParticleEmitter _ripples = Emitters.Sparks(0, 2).Trailing(45, scatter: 0.5f).Aimed(270, (15, 20)).Colored(Gradient.White);
+    private readonly ParticleEmitter _ripples =
+        Emitters.Sparks(0, 2).Trailing(45, scatter: 0.5f).Aimed(270, (15, 20)).Colored(Gradient.White);
     private readonly EmitterSet _spout;
     private readonly EmitterSet _foam = new(
         Emitters.Drops(0, 2).Trailing(70).Aimed((0, 180)),

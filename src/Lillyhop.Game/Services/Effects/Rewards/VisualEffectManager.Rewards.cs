@@ -11,7 +11,8 @@ public sealed partial class VisualEffectManager
         CreateVisualEffect<UIImageNumberText>(VisualEffectId.UIImageNumberText)
             .InitEffect(screenPosition, actionTime, sprite, numberText, parent, callback);
 
-    public void SpawnAbilityAddGemEffect(Vector3 screenPosition, float actionTime, string numberText, Node parent, Action? callback = null) =>
+    public void SpawnAbilityAddGemEffect(
+        Vector3 screenPosition, float actionTime, string numberText, Node parent, Action? callback = null) =>
         CreateVisualEffect<AbilityAddGemEffect>(VisualEffectId.AbilityAddGemEffect)
             .InitEffect(screenPosition, actionTime, numberText, parent, callback);
 
@@ -23,5 +24,6 @@ public sealed partial class VisualEffectManager
 
     /// <summary>Flies between two points of the screen.</summary>
     public Sequence WatchAdEffect(Vector3 from, Vector3 to, float duration, string text, Action? callback = null) =>
-        CreateVisualEffect<WatchAdSpinWheelRewardText>(VisualEffectId.WatchAdSpinWheelRewardText).InitEffect(from, to, duration, text, callback);
+        CreateVisualEffect<WatchAdSpinWheelRewardText>(VisualEffectId.WatchAdSpinWheelRewardText)
+            .InitEffect(from, to, duration, text, callback);
 }
