@@ -5,13 +5,9 @@ public sealed partial class Playthrough
 {
     public ThreeMatchLevelRuntime Board => ThreeMatchLevelRuntime.Instance;
 
-    /// <summary>Whether the level has been won or lost and its popup is up.</summary>
-    public bool IsShowingResult =>
-        GameplayUI.Instance is { ThreeMatchWinResult.IsFocus: true } or { ThreeMatchLoseResult.IsFocus: true } or { BackToMapPopup.IsFocus: true };
-
     /// <summary>Whether nothing moves and a click on the board would be taken.</summary>
     public bool IsBoardReady =>
-        Board is { AcceptsTap: true, IsBoardQuiet: true } && !OverrideButton.ClickLock.IsHeld && !TutorialMesssageManager.Instance.IsShowingMessage();
+        Board is { AcceptsTap: true, IsBoardQuiet: true } && !OverrideButton.ClickLock.IsHeld && !Bubble.IsShowingMessage();
 
     /// <summary>A game in which a shipped level has just started, for a player who has won the levels before it.</summary>
     public static Playthrough OnBoard(int levelId, Action<PlayerPresistentData>? save = null, long seed = 1, HeadlessHost? host = null) =>
@@ -36,14 +32,14 @@ public sealed partial class Playthrough
     /// <summary>Plays, clicking lessons away, until the board is ready; false when the level ends instead.</summary>
     public bool AwaitMove()
     {
-        Until(() => IsShowingResult || IsBoardReady || CanDismissLesson(), seconds: 300);
+        Until(() => ShowsResult || IsBoardReady || CanDismissLesson(), seconds: 300);
         if (CanDismissLesson())
         {
             PassLesson();
             return AwaitMove();
         }
 
-        return !IsShowingResult;
+        return !ShowsResult;
     }
 
     /// <summary>Plays until the first move is due and the golden frog's steps have arrived.</summary>
@@ -59,7 +55,7 @@ public sealed partial class Playthrough
         var (moves, seen) = (new List<ThreeMatchBlock>(), new HashSet<ThreeMatchBlock>());
         foreach (var block in Board.GetAttachedBlocks(null, BlockKinds.Basic))
         {
-            if (!seen.Contains(block) && (!Board.ShowingPuzzleClickableBlockMask || Board.ClickableCells.Contains((block.CoreColIndex, block.CoreRowIndex))))
+            if (!seen.Contains(block) && Board.IsClickable(block))
             {
                 var group = Board.GetTapGroup(block);
                 seen.UnionWith(group);
@@ -77,7 +73,7 @@ public sealed partial class Playthrough
     public void PassLesson()
     {
         Until(CanDismissLesson);
-        Click(TutorialMesssageManager.Instance.OKButton);
+        Click(Bubble.OKButton);
         Until(() => !OverrideButton.ClickLock.IsHeld);
         if (Board.ShowingSelectPowerupMask && Lesson.For(Board.LevelData.LevelId, Board.StepTaken) is { } lesson)
         {
@@ -93,7 +89,8 @@ public sealed partial class Playthrough
         Until(() => !OverrideButton.ClickLock.IsHeld);
     }
 
-    private static Playthrough OnBoard(int levelId, ThreeMatchLevelData? draft, Action<PlayerPresistentData>? save, long seed, HeadlessHost? host)
+    private static Playthrough OnBoard(
+        int levelId, ThreeMatchLevelData? draft, Action<PlayerPresistentData>? save, long seed, HeadlessHost? host)
     {
         var game = new Playthrough(new LaunchOptions { Scene = $"level:{levelId}" }, host, seed);
         save?.Invoke(game.Player);
@@ -106,5 +103,5 @@ public sealed partial class Playthrough
         return game;
     }
 
-    private static bool CanDismissLesson() => TutorialMesssageManager.Instance.OKButton.ActiveInTree && !OverrideButton.ClickLock.IsHeld;
+    private bool CanDismissLesson() => Bubble.OKButton.ActiveInTree && !OverrideButton.ClickLock.IsHeld;
 }

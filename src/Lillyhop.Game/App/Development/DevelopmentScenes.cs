@@ -18,6 +18,7 @@ public static class DevelopmentScenes
         new("map[:victory]", argument => TestMapPlay.Start(victory: argument is not null), argument => argument is null or "victory"),
         new("engine", _ => Stage.Current.Root.Add(new EngineTrials())),
         TestThreeMatchGameplay.Scene,
+        new("chopstick", _ => Stage.Current.Root.Add(new TestThreeMatchTween())),
     ];
 
     /// <summary>One line on what is wrong with a "name" or "name:argument", or null.</summary>

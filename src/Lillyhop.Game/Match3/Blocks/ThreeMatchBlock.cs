@@ -12,8 +12,8 @@ public abstract partial class ThreeMatchBlock : Node
         (Level, BlockType, BlockRowSize, BlockColSize) = (level, type, type.Rows(), type.Columns());
 
         // The block's own origin is the middle of its bottom left cell; its pictures sit on the middle of the footprint.
-        BlockSpriteRenderer = Add(new SpriteNode().At((BlockColSize - 1) * DefaultBlockSize / 2, (BlockRowSize - 1) * DefaultBlockSize / 2));
-        BlockSpriteRenderer.Scale = DefaultBlockSize;
+        var middle = new Vector3(BlockColSize - 1, BlockRowSize - 1, 0) * DefaultBlockSize / 2;
+        BlockSpriteRenderer = Add(new SpriteNode { LocalPosition = middle, Scale = DefaultBlockSize });
     }
 
     /// <summary>The main picture, and the parent of any others.</summary>
@@ -51,7 +51,8 @@ public abstract partial class ThreeMatchBlock : Node
     /// <summary>Where the block rests, or will when it has landed.</summary>
     public Vector3 CellPosition => Level.GetBlockPositionByIndex(CoreColIndex, CoreRowIndex);
 
-    public IEnumerable<ThreeMatchGrid> AttachingGrids => IsAttachedToGrid ? Footprint(CoreRowIndex, CoreColIndex).OfType<ThreeMatchGrid>() : [];
+    public IEnumerable<ThreeMatchGrid> AttachingGrids =>
+        IsAttachedToGrid ? Footprint(CoreRowIndex, CoreColIndex).OfType<ThreeMatchGrid>() : [];
 
     protected ThreeMatchLevelRuntime Level { get; }
 

@@ -42,7 +42,8 @@ public static class ThreeMatchTweening
     }
 
     /// <summary>Spirals in to a centre.</summary>
-    public static Tween RotateAround(Node node, Vector3 center) => node.MoveAlong(EquationManager.SprialPath(node.Position, center, 360), 10);
+    public static Tween RotateAround(Node node, Vector3 center) =>
+        node.MoveAlong(EquationManager.SprialPath(node.Position, center, 360), 10);
 
     // Hidden until the tween starts, so that a star queued late in a sequence does not show early.
     private static Tween LandStar(Node star, float fromScale, Ease ease)

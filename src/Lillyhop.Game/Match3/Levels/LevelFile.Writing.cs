@@ -59,7 +59,8 @@ public static partial class LevelFile
     {
         var codes = Enumerable.Range(0, level.RowSize * level.ColSize).Select(codeOfCell).ToList();
         var width = codes.Max(code => code.Length);
-        return Lines(codes.Select(code => code.PadRight(width)).Chunk(level.ColSize).Reverse().Select(row => $"\"{string.Join(' ', row)}\""));
+        var rows = codes.Select(code => code.PadRight(width)).Chunk(level.ColSize);
+        return Lines(rows.Reverse().Select(row => $"\"{string.Join(' ', row)}\""));
     }
 
     private static string Field(string name, object value) =>

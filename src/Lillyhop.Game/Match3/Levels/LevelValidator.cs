@@ -82,7 +82,8 @@ public sealed class LevelValidator
         {
             var name = $"the {type} at ({col}, {row})";
             CheckKind(type, color, name);
-            foreach (var (r, c) in Enumerable.Range(row, type.Rows()).SelectMany(_ => Enumerable.Range(col, type.Columns()), (r, c) => (r, c)))
+            var (rows, cols) = (Enumerable.Range(row, type.Rows()), Enumerable.Range(col, type.Columns()));
+            foreach (var (r, c) in rows.SelectMany(_ => cols, (r, c) => (r, c)))
             {
                 Require(_level.IsPlayable(r, c), $"{name} lies on a hole or off the board");
                 Require(taken.Add((r, c)), $"{name} overlaps another block");
@@ -140,7 +141,9 @@ public sealed class LevelValidator
             var supply = SupplyOf(goal.Goal);
             Require(goal.Amount > 0, $"the goal {goal.Goal} needs an amount");
             Require(goal.Amount <= supply, $"the goal {goal.Goal} asks for {goal.Amount}, but the level offers {supply}");
-            Require(goal.Goal != ThreeMatchGoal.BlockGoal_SelfGrow_None || goal.Amount == supply, "the gum goal must equal the gums placed");
+            Require(
+                goal.Goal != ThreeMatchGoal.BlockGoal_SelfGrow_None || goal.Amount == supply,
+                "the gum goal must equal the gums placed");
         }
     }
 

@@ -32,7 +32,8 @@ public abstract class BoardTest
         var gone = new HashSet<ThreeMatchBlock?>();
         board.OnBlockDestroyedInPuzzle.Add(block => gone.Add(block));
         game.PlayMove(col, row);
-        return Draw(board.LevelData.ColSize, board.LevelData.RowSize, "", (c, r) => gone.Contains(before[board.LevelData.CellIndex(r, c)]) ? "x" : ".");
+        var level = board.LevelData;
+        return Draw(level.ColSize, level.RowSize, "", (c, r) => gone.Contains(before[level.CellIndex(r, c)]) ? "x" : ".");
     }
 
     /// <summary>Hits a cell as a blast of its own would.</summary>
@@ -40,5 +41,6 @@ public abstract class BoardTest
         game.Board.BombBlock(game.Board.GetBlockAtIndex(row, col), game.Board.GetBlockEraseSourceId());
 
     private static string Draw(int cols, int rows, string gap, Func<int, int, string> cell) =>
-        string.Join('/', Enumerable.Range(0, rows).Reverse().Select(row => string.Join(gap, Enumerable.Range(0, cols).Select(col => cell(col, row)))));
+        string.Join('/', Enumerable.Range(0, rows).Reverse()
+            .Select(row => string.Join(gap, Enumerable.Range(0, cols).Select(col => cell(col, row)))));
 }

@@ -61,8 +61,8 @@ public class BoosterTests : BoardTest
     [InlineData("H", new[] { ThreeMatchBlockType.RowBomb, ThreeMatchBlockType.ColBomb })]
     public void A_colour_bomb_turns_its_colour_into_its_partner_and_fires_them_all(string partner, ThreeMatchBlockType[] kinds)
     {
-        var level = WithGoal(BoardSketch.Of($"r b b b r/b b b b b/b b r b b/b b b b b/Cr {partner} b b r"), ThreeMatchGoal.BlockGoal_Normal_Red, 99);
-        using var game = Play(level);
+        var level = BoardSketch.Of($"r b b b r/b b b b b/b b r b b/b b b b b/Cr {partner} b b r");
+        using var game = Play(WithGoal(level, ThreeMatchGoal.BlockGoal_Normal_Red, 99));
 
         game.ClickCell(1, 0);
         game.Until(() => game.Board.GetAttachedBlocks(null, kinds).Count == 4);

@@ -30,12 +30,12 @@ public class EndingTests : BoardTest
         game.Until(() => game.Board.Converting.IsHeld);
 
         game.ClickCell(0, 0);
-        Assert.False(game.IsShowingResult);
+        Assert.False(game.ShowsResult);
         game.Seconds(1.5f);
         game.ClickCell(0, 0);
         game.Seconds(10);
 
-        Assert.True(game.IsShowingResult);
+        Assert.True(game.ShowsResult);
         Assert.Equal((240 + 12 * (3 + 2) * 120) * (1 + share), game.Board.CurrentScore, 0.6f);
         Assert.Equal(1, game.Player.TotalGameCount);
     }

@@ -17,18 +17,27 @@ public class HastyPlayerTests : BoardTest
             LevelBlockColors = [.. BoardSketch.Everything.LevelBlockColors.Take(3 + batch % 2)],
             WinningGoals = [.. BoardSketch.Everything.WinningGoals.Where(goal => goal.Goal != ThreeMatchGoal.BlockGoal_SelfGrow_None)],
             StepLimit = 35,
-            SpecialSpawnData = [new(9, 14, 6, ThreeMatchBlockType.SquareBomb, default), new(5, 9, 8, ThreeMatchBlockType.NeighbourErase, default)],
+            SpecialSpawnData =
+                [new(9, 14, 6, ThreeMatchBlockType.SquareBomb, default), new(5, 9, 8, ThreeMatchBlockType.NeighbourErase, default)],
         };
         var wins = Enumerable.Range(batch * SeedsPerCase, SeedsPerCase).Count(seed => PlayToTheEnd(level, seed, usesPowerups));
 
         Assert.InRange(wins, 1, SeedsPerCase - 1);
     }
 
+    private static void StockPowerups(PlayerPresistentData save)
+    {
+        foreach (var id in ThreeMatchLevelRuntime.PowerupSlots)
+        {
+            save.CurrentPlayerData.AddPowerup(id, 2);
+        }
+    }
+
     private static bool PlayToTheEnd(ThreeMatchLevelData level, int seed, bool usesPowerups)
     {
-        using var game = Playthrough.OnBoard(level, save => ThreeMatchLevelRuntime.PowerupSlots.ToList().ForEach(id => save.CurrentPlayerData.AddPowerup(id, 2)), seed);
+        using var game = Playthrough.OnBoard(level, StockPowerups, seed);
         var (board, chance) = (game.Board, new Chance(seed));
-        for (var click = 0; !game.IsShowingResult; click++)
+        for (var click = 0; !game.ShowsResult; click++)
         {
             Assert.True(click < 3000, $"Seed {seed} hangs while {board.LevelStatus}.");
             if (usesPowerups && chance.Value() < 0.05f)
@@ -37,7 +46,7 @@ public class HastyPlayerTests : BoardTest
             }
             else
             {
-                var block = game.LegalMoves() is { Count: > 0 } moves && chance.Value() < 0.85f ? chance.Pick(moves) : chance.Pick(board.Blocks);
+                var block = chance.Pick(game.LegalMoves() is { Count: > 0 } moves && chance.Value() < 0.85f ? moves : board.Blocks);
                 game.ClickCell(block.CoreColIndex, block.CoreRowIndex);
             }
 

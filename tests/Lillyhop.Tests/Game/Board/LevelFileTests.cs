@@ -5,7 +5,10 @@ public class LevelFileTests : BoardTest
     [Fact]
     public void A_level_with_every_kind_is_valid_and_survives_writing_and_reading()
     {
-        var level = BoardSketch.Everything with { SpecialSpawnData = [new(3, 5, 2, ThreeMatchBlockType.NeighbourErase, ThreeMatchBlockColor.Random)] };
+        var level = BoardSketch.Everything with
+        {
+            SpecialSpawnData = [new(3, 5, 2, ThreeMatchBlockType.NeighbourErase, ThreeMatchBlockColor.Random)],
+        };
         var text = LevelFile.Write(level);
 
         var read = LevelFile.Load(text, "test");

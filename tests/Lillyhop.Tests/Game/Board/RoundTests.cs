@@ -37,7 +37,8 @@ public class RoundTests : BoardTest
     {
         // The lessons of the first levels allow a tap on (4, 1) or (4, 4).
         var row = levelId == 2 ? 1 : 4;
-        var cells = Enumerable.Range(0, 81).Select(cell => (cell % 9, cell / 9, cell / 9 == row && cell % 9 > 4 - size && cell % 9 < Math.Max(5, size) ? "r" : "b"));
+        var reds = Enumerable.Range(row * 9 + Math.Max(0, 5 - size), size);
+        var cells = Enumerable.Range(0, 81).Select(cell => (cell % 9, cell / 9, reds.Contains(cell) ? "r" : "b"));
         using var game = Play(Square(9, [.. cells]) with { LevelId = levelId });
         Assert.Equal(booster, ((ThreeMatchNormalBlock)game.Board.GetBlockAtIndex(row, 4)!).Hint);
 
@@ -72,7 +73,8 @@ public class RoundTests : BoardTest
 
         game.ClickCell(0, 0);
 
-        Assert.Equal(("g", ".", "b", ".", "Ib"), (Code(game, 0, 0), Code(game, 0, 1), Code(game, 1, 0), Code(game, 1, 1), Code(game, 1, 2)));
+        Assert.Equal(("g", "."), (Code(game, 0, 0), Code(game, 0, 1)));
+        Assert.Equal(("b", ".", "Ib"), (Code(game, 1, 0), Code(game, 1, 1), Code(game, 1, 2)));
         Assert.True(game.Board.GetBlockAtIndex(2, 0) is ThreeMatchNormalBlock);
     }
 
@@ -82,7 +84,8 @@ public class RoundTests : BoardTest
         var level = BoardSketch.Of("r r r r") with
         {
             LevelBlockTypes = [ThreeMatchBlockType.NeighbourErase],
-            SpecialSpawnData = [new(2, 2, 1, ThreeMatchBlockType.NeighbourErase, default), new(2, 2, 2, ThreeMatchBlockType.SquareBomb, default)],
+            SpecialSpawnData =
+                [new(2, 2, 1, ThreeMatchBlockType.NeighbourErase, default), new(2, 2, 2, ThreeMatchBlockType.SquareBomb, default)],
         };
         using var game = Play(level);
 

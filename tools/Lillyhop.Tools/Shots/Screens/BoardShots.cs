@@ -14,6 +14,7 @@ internal static class BoardShots
     public static Shot[] All =>
     [
         new("board-every-block", camera => camera.Take(Ready(camera, BoardSketch.Everything))),
+        new("board-obstacles-hit", ObstaclesHit),
         new("board-pop", camera => Film(camera, Around("r r", "r b"), everyNth: 3)),
         new("board-merge", camera => Film(camera, Around("r r", "r r r r r"), everyNth: 7)),
         .. Blasts.Select(blast => new Shot($"board-{blast.Name}", camera => Film(camera, Around(blast.Boosters, "?"), blast.EveryNth))),
@@ -31,6 +32,14 @@ internal static class BoardShots
         game.AwaitFullSteps();
         game.Seconds(1);
         return game;
+    }
+
+    private static void ObstaclesHit(ShotCamera camera)
+    {
+        var level = BoardSketch.Of("- + + S b g -/g SS + y g b y/M r r r K Mb G/P r W y Ig b G/B I b g y g b");
+        using var game = Ready(camera, level with { WinningGoals = [new(ThreeMatchGoal.Pearl, 9)] });
+        game.ClickCell(1, 2);
+        camera.Strip(game, frames: 12, everyNth: 6, area: BoardArea);
     }
 
     private static void Film(ShotCamera camera, ThreeMatchLevelData level, int everyNth)

@@ -96,7 +96,8 @@ public sealed class BoosterCombination(ThreeMatchLevelRuntime level, ThreeMatchB
     private void MegaBomb()
     {
         var area = Marked(_blast.BlocksAt(Span(MegaBombReach).SelectMany(_ => Span(MegaBombReach), (row, col) => (row, col))).Distinct());
-        Effects.SpawnMegaBombExplode(_blast.Origin, MegaBombScaleUpTime, AfterEffect(() => area.ForEach(_blast.Bomb)), 2 * MegaBombReach + 1);
+        var explode = AfterEffect(() => area.ForEach(_blast.Bomb));
+        Effects.SpawnMegaBombExplode(_blast.Origin, MegaBombScaleUpTime, explode, 2 * MegaBombReach + 1);
     }
 
     private void SwirlBombAndRocket()

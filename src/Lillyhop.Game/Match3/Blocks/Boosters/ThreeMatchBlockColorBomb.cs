@@ -3,7 +3,8 @@ using static Lillyhop.Game.App.GameConstants.ThreeMatchGameplay;
 namespace Lillyhop.Game.Match3;
 
 /// <summary>The bomb that erases every normal block of its colour; unlike a blast, that is felt by the obstacles beside them.</summary>
-public sealed class ThreeMatchBlockColorBomb(ThreeMatchLevelRuntime level) : ThreeMatchBlockBoosterBomb(level, ThreeMatchBlockType.ColorBomb)
+public sealed class ThreeMatchBlockColorBomb(ThreeMatchLevelRuntime level)
+    : ThreeMatchBlockBoosterBomb(level, ThreeMatchBlockType.ColorBomb)
 {
     protected override void Fire(Blast blast)
     {

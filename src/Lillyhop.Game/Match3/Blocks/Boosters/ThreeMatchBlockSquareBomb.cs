@@ -1,7 +1,8 @@
 namespace Lillyhop.Game.Match3;
 
 /// <summary>The bomb that hits the eight cells around it.</summary>
-public sealed class ThreeMatchBlockSquareBomb(ThreeMatchLevelRuntime level) : ThreeMatchBlockBoosterBomb(level, ThreeMatchBlockType.SquareBomb)
+public sealed class ThreeMatchBlockSquareBomb(ThreeMatchLevelRuntime level)
+    : ThreeMatchBlockBoosterBomb(level, ThreeMatchBlockType.SquareBomb)
 {
     protected override void Fire(Blast blast)
     {

@@ -38,7 +38,8 @@ public sealed class PearlCreatorBlock : NeighbourListeningBlock
         _open.KillTweens();
         _open.LocalPosition = Vector3.Zero;
         ShowOpen(true);
-        _open.PunchPosition(Vector3.UnitY * Level.BlockScale / DefaultBlockSize, OpenSeconds, vibrato: 1, elasticity: 0).OnComplete(() => ShowOpen(false));
+        _open.PunchPosition(Vector3.UnitY * Level.BlockScale / DefaultBlockSize, OpenSeconds, vibrato: 1, elasticity: 0)
+            .OnComplete(() => ShowOpen(false));
     }
 
     private void ShowOpen(bool isOpen) => (_open.Active, BlockSpriteRenderer.IsShown) = (isOpen, !isOpen);

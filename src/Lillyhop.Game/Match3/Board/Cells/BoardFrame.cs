@@ -28,7 +28,8 @@ public sealed class BoardFrame : Node
                 if (around != 0)
                 {
                     var (name, turns) = PieceFor(around);
-                    Add(new SpriteNode(Folder + name) { Size = cell * PieceSize, LocalPosition = center - (cell / 2).WithZ(), Angle = 90 * turns });
+                    var corner = center - (cell / 2).WithZ();
+                    Add(new SpriteNode(Folder + name) { Size = cell * PieceSize, LocalPosition = corner, Angle = 90 * turns });
                 }
 
                 if (data.IsPlayable(row, col))

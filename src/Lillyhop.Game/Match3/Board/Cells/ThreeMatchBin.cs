@@ -12,9 +12,11 @@ public sealed class ThreeMatchBin : Node
     {
         var icon = Add(new SpriteNode(SpriteAtlasManager.Instance.GetThreeMatchGoalSprite(goal)));
         Add(new SpriteNode(icon.Sprite) { Masking = new Masking(MaskRole.Write, MaskChannel) });
-        _fillRenderer = Add(new SpriteNode("Sprites/Board/Frame/Full") { Size = icon.Size, Masking = Masking.Inside(MaskChannel), Alpha = 0.5f });
+        _fillRenderer = Add(new SpriteNode("Sprites/Board/Frame/Full") { Size = icon.Size, Alpha = 0.5f });
+        _fillRenderer.Masking = Masking.Inside(MaskChannel);
         Order = BoardOrder.Bin + rowIndex;
-        Position = (GameConstants.WorldCoordinates.RightBottomVisableBoundryPosition + icon.Size * new Vector2(-0.5f, rowIndex + 0.75f)).WithZ();
+        var corner = GameConstants.WorldCoordinates.RightBottomVisableBoundryPosition;
+        Position = (corner + icon.Size * new Vector2(-0.5f, rowIndex + 0.75f)).WithZ();
         SetFillAmount(0);
     }
 

@@ -110,7 +110,8 @@ public sealed partial class ThreeMatchLevelRuntime
 
         var boosters = GetAttachedBlocks(null, BlockKinds.Boosters);
         var targets = Chance.Rules.Shuffled(GetAttachedBlocks(null, BlockKinds.NormalOnly));
-        PredictedScoreGainDuringWinningErasing = (boosters.Count + targets.Count) * (LevelData.RowSize + LevelData.ColSize / 2) * ScorePerErase;
+        PredictedScoreGainDuringWinningErasing =
+            (boosters.Count + targets.Count) * (LevelData.RowSize + LevelData.ColSize / 2) * ScorePerErase;
         AnalyticsManager.Instance.TrackEvent(EventId.match_three_finish_level);
         Tween.After(SkipAcceptedAfter, () => _mayPressSkipButton = true).OwnedBy(this);
         using (Converting.Hold())
@@ -132,7 +133,7 @@ public sealed partial class ThreeMatchLevelRuntime
             shots.InsertCallback(index * WinningEraseConvertInterval, () => Shoot(target));
         }
 
-        yield return While(() => shots.IsRunning || inFlight > 0);
+        yield return While(() => shots.IsRunning && !_skipWinningErasing || inFlight > 0);
 
         void Shoot(ThreeMatchBlock target)
         {

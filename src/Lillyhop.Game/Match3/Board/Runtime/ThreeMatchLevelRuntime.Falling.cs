@@ -53,8 +53,8 @@ public sealed partial class ThreeMatchLevelRuntime
     }
 
     private void RefreshSpawnColorRotation() =>
-        SpawnColorRotation = new(
-            Chance.Rules.Shuffled(LevelData.LevelBlockColors.SelectMany(color => Enumerable.Repeat(color, LevelData.ColorSpawnRotationSize))));
+        SpawnColorRotation = new(Chance.Rules.Shuffled(
+            LevelData.LevelBlockColors.SelectMany(color => Enumerable.Repeat(color, LevelData.ColorSpawnRotationSize))));
 
     private bool FillColumn(int col)
     {

@@ -8,6 +8,10 @@ public sealed partial class ThreeMatchLevelRuntime
     /// <summary>The cells that are lit while the mask shows.</summary>
     public IReadOnlyList<(int Col, int Row)> ClickableCells { get; private set; } = [];
 
+    /// <summary>Whether the mask, if it shows, leaves a block lit.</summary>
+    public bool IsClickable(ThreeMatchBlock block) =>
+        !ShowingPuzzleClickableBlockMask || ClickableCells.Contains((block.CoreColIndex, block.CoreRowIndex));
+
     private void CheckForTutorialRoundStart()
     {
         if (IsDecided || Lesson.For(LevelData.LevelId, StepTaken) is not { } lesson || !CanTry(lesson.Powerup))

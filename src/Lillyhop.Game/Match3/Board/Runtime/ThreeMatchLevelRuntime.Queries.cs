@@ -25,7 +25,8 @@ public sealed partial class ThreeMatchLevelRuntime
         IReadOnlyList<ThreeMatchGridType>? gridTypes = null) =>
         !block.IsAttachedToGrid
             ? []
-            : [.. Sides.Select(side => GetGridAtIndex(block.CoreRowIndex + side.Row, block.CoreColIndex + side.Col)).OfType<ThreeMatchGrid>()
+            : [.. Sides.Select(side => GetGridAtIndex(block.CoreRowIndex + side.Row, block.CoreColIndex + side.Col))
+                .OfType<ThreeMatchGrid>()
                 .Where(grid => gridTypes?.Contains(grid.GridType) != false && attachments?.Any(grid.ContainsAttachment) != false)];
 
     public bool IsNormalBlockConnectedToAnotherNormalBlock(ThreeMatchBlock block, Types? blockTypes, Colors? matchBlockColors) =>
@@ -68,7 +69,9 @@ public sealed partial class ThreeMatchLevelRuntime
 
     /// <summary>What a tap on a block takes: its like in kind and colour or, for a booster, all touching boosters.</summary>
     public List<ThreeMatchBlock> GetTapGroup(ThreeMatchBlock block) =>
-        block.IsBoosterBomb ? GetMatchingBlocks(block, null, BlockKinds.Boosters) : GetMatchingBlocks(block, [block.BlockColor], [block.BlockType]);
+        block.IsBoosterBomb
+            ? GetMatchingBlocks(block, null, BlockKinds.Boosters)
+            : GetMatchingBlocks(block, [block.BlockColor], [block.BlockType]);
 
     public List<ThreeMatchBlock> GetAttachedBlocks(Colors? colors = null, Types? blockTypes = null) =>
         Blocks.FindAll(block => block.IsAttachedToGrid && Admits(block, colors, blockTypes));

@@ -21,7 +21,7 @@ public sealed partial class ThreeMatchLevelRuntime
 
     public void TryStartErasePhase(ThreeMatchBlock block)
     {
-        if (!AcceptsTap || ShowingPuzzleClickableBlockMask && !ClickableCells.Contains((block.CoreColIndex, block.CoreRowIndex)))
+        if (!AcceptsTap || !IsClickable(block))
         {
             return;
         }
@@ -60,7 +60,7 @@ public sealed partial class ThreeMatchLevelRuntime
         }
     }
 
-    /// <summary>What a group of normal blocks merges into on this level, if anything; either rocket is given as the column rocket.</summary>
+    /// <summary>What a group of normal blocks merges into on this level, if anything; the column rocket stands for either.</summary>
     public ThreeMatchBlockType? BoosterFor(int groupSize) => (groupSize, LevelData.LevelId) switch
     {
         ( >= 9, >= FirstLevelToHaveColorBombBooster) => ThreeMatchBlockType.ColorBomb,

@@ -14,7 +14,8 @@ public static class BlockKinds
 
     public static bool IsBooster(this ThreeMatchBlockType type) => type is RowBomb or ColBomb or SquareBomb or ColorBomb;
 
-    public static bool IsShell(this ThreeMatchBlockType type) => type is ThreeMatchBlockType.EraseAtBottomSmall or ThreeMatchBlockType.EraseAtBottomBig;
+    public static bool IsShell(this ThreeMatchBlockType type) =>
+        type is ThreeMatchBlockType.EraseAtBottomSmall or ThreeMatchBlockType.EraseAtBottomBig;
 
     public static int Rows(this ThreeMatchBlockType type) => GameConstants.ThreeMatchGameplay.BlockRowSize(type);
 
