@@ -22,7 +22,7 @@ public sealed partial class Playthrough
         save.CurrentPlayerData.UnlockNode(nodeId);
     };
 
-    /// <summary>Waits for a fork and clicks one of its arrows: the chosen way's, else the first to somewhere new. Returns that stop.</summary>
+    /// <summary>Waits for a fork and clicks the arrow of the chosen way, by default one to somewhere new. Returns that stop.</summary>
     public TravelNode AnswerFork(Func<IReadOnlyList<TravelNode>, TravelNode>? choose = null)
     {
         Until(() => CanAnswerFork);

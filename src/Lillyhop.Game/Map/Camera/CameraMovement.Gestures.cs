@@ -23,7 +23,8 @@ public sealed partial class CameraMovement
     /// <summary>Keeps one pinch from zooming twice.</summary>
     public bool IsPinching { get; private set; }
 
-    public bool UnableToMoveCameraWhenTutorial => TutorialStep is TutorialStepId.EnterMap or TutorialStepId.PressSpin or TutorialStepId.ChoosePath;
+    public bool UnableToMoveCameraWhenTutorial =>
+        TutorialStep is TutorialStepId.EnterMap or TutorialStepId.PressSpin or TutorialStepId.ChoosePath;
 
     private bool IsBlocked => UnableToMoveCameraWhenTutorial || OverrideButton.IsLock();
 

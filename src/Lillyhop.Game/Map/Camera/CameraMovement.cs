@@ -165,7 +165,8 @@ public sealed partial class CameraMovement : Node
     }
 
     private bool IsCloseAbove(Vector3 point) =>
-        ThisCameraDistance == CameraDistance.Close && _heading == CameraDistance.Close && Geometry.AngleBetween(point, MainCamera.Position) < 1;
+        ThisCameraDistance == CameraDistance.Close && _heading == CameraDistance.Close
+        && Geometry.AngleBetween(point, MainCamera.Position) < 1;
 
     private void AutoZoomToPlayer()
     {

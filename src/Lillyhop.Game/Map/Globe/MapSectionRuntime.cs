@@ -73,7 +73,8 @@ public sealed partial class MapSectionRuntime : Node
         }
 
         // One subscription for all the stops: hundreds of their own would make every visit slow to begin.
-        EventManager.OnCameraDistanceChangeEventHandler.Add(this, distance => Array.ForEach(_nodes, node => node.OnCameraDistanceChange(distance)));
+        EventManager.OnCameraDistanceChangeEventHandler.Add(
+            this, distance => Array.ForEach(_nodes, node => node.OnCameraDistanceChange(distance)));
         EventManager.OnCameraDistanceChangeCompleted.Add(
             this, distance => Array.ForEach(_nodes, node => node.OnCameraDistanceChangeCompleted(distance)));
         LoadFromData();

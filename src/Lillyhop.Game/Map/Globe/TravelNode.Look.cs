@@ -69,7 +69,8 @@ public sealed partial class TravelNode
         _ => null,
     };
 
-    public void OnPlayerPassThrough() => Dress(Kind == TravelNodeType.Restaurant ? Sprites.TravelNodeTypes[Kind] : Icon, looksVisited: true);
+    public void OnPlayerPassThrough() =>
+        Dress(Kind == TravelNodeType.Restaurant ? Sprites.TravelNodeTypes[Kind] : Icon, looksVisited: true);
 
     public void ClearIcon() => Dress(null, LooksVisited);
 

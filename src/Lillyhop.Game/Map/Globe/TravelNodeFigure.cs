@@ -30,7 +30,8 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
         this.With(_pad, _icon, Collider);
         if (_isLandmark)
         {
-            _icon.Add(new PickRect(new Vector2(0.7f, 0.85f) * LandmarkSize) { LocalPosition = new Vector3(0, 0.3f * LandmarkSize, -0.01f) });
+            var middle = new Vector3(0, 0.3f * LandmarkSize, -0.01f);
+            _icon.Add(new PickRect(new Vector2(0.7f, 0.85f) * LandmarkSize) { LocalPosition = middle });
         }
 
         Dress();

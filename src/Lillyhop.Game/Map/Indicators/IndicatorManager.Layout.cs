@@ -42,7 +42,7 @@ public sealed partial class IndicatorManager
         _playerIndicator.Add(_playerPointer.With(PlayerPortraitButton.At(0, 112)));
         Balloon.With(new Image("Sprites/Map/Balloon").At(0, 290), _passenger.At(0, 130), new Image("Sprites/Map/Basket").At(0, 44));
         return new Canvas(Layers.Indicators) { PassesWheel = true }
-            .With(TutorialMarkers, AirportButtons, _playerIndicator, Balloon)
+            .With(TutorialMarkers, _playerIndicator, AirportButtons, Balloon)
             .With([.. Arrows]);
     }
 }

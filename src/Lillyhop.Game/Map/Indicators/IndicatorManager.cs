@@ -15,7 +15,8 @@ public sealed partial class IndicatorManager : Node
     private static readonly FoodId[] FoodIdNeedToIndicate =
     [
         FoodId.AfricaSau, FoodId.Sukiyaki, FoodId.Taco, FoodId.Elote, FoodId.Malasadas, FoodId.Greeksalad, FoodId.Naan, FoodId.Sandwich,
-        FoodId.Empanadas, FoodId.PJBread, FoodId.Burrito, FoodId.NanaimoBars, FoodId.RiceNBeans, FoodId.Hummus, FoodId.FastNoodle, FoodId.Blini,
+        FoodId.Empanadas, FoodId.PJBread, FoodId.Burrito, FoodId.NanaimoBars, FoodId.RiceNBeans, FoodId.Hummus,
+        FoodId.FastNoodle, FoodId.Blini,
     ];
 
     private static readonly FrogId[] FrogIdNeedToIndicate =
@@ -158,7 +159,9 @@ public sealed partial class IndicatorManager : Node
         _playerPointer.IgnoresPointer = isTravelling;
         _pin.KillTweens();
         _pin.AnchoredPosition = default;
-        _pin.MoveAnchoredTo(new Vector2(0, 20), isTravelling ? 0.25f : 0.5f).Forever(LoopKind.Yoyo).WithId(EquationManager.UIHelper.Killable);
+        _pin.MoveAnchoredTo(new Vector2(0, 20), isTravelling ? 0.25f : 0.5f)
+            .Forever(LoopKind.Yoyo)
+            .WithId(EquationManager.UIHelper.Killable);
     }
 
     private void IndicateThePlayer()
@@ -193,8 +196,11 @@ public sealed partial class IndicatorManager : Node
         PlacePointer(place * Screen.Size, angle, pinAlpha: 1);
     }
 
-    private void PlacePointer(Vector2 screenPoint, float angle, float pinAlpha) =>
-        (_playerIndicator.Position, _playerPointer.Angle, _playerPortrait.Angle, _pin.Alpha) = (screenPoint.WithZ(), angle, -angle, pinAlpha);
+    private void PlacePointer(Vector2 screenPoint, float angle, float pinAlpha)
+    {
+        (_playerIndicator.Position, _pin.Alpha) = (screenPoint.WithZ(), pinAlpha);
+        (_playerPointer.Angle, _playerPortrait.Angle) = (angle, -angle);
+    }
 
     private void IndicateDirectionToMove()
     {

@@ -32,6 +32,7 @@ public sealed class MapSectionMovement(Sprite? sprite) : SpriteNode(sprite)
     {
         var slack = Size * WorldScale.XY() / 2 + new Vector2(0, BarHeight);
         var place = Stage.Camera.ScreenToWorld(drag.Position).XY() - _dragStartPositionOffset;
-        Position = Vector2.Max(Vector2.Min(place, LeftBottomVisableBoundryPosition + slack), RightTopVisableBoundryPosition - slack).WithZ();
+        place = Vector2.Min(place, LeftBottomVisableBoundryPosition + slack);
+        Position = Vector2.Max(place, RightTopVisableBoundryPosition - slack).WithZ();
     }
 }

@@ -13,7 +13,8 @@ public sealed class PathRuntime : Node
 
     public LineNode LineRenderer { get; } = NewLine();
 
-    public SpriteNode SpriteRenderer { get; } = new("Sprites/MainMenu/SpawnPoint") { Order = MapOrder.Icon, FacesCamera = true, Active = false };
+    public SpriteNode SpriteRenderer { get; } =
+        new("Sprites/MainMenu/SpawnPoint") { Order = MapOrder.Icon, FacesCamera = true, Active = false };
 
     public IReadOnlyList<Vector3> LinePoints { get; private set; } = [];
 
@@ -53,7 +54,8 @@ public sealed class PathRuntime : Node
         }
     }
 
-    internal static LineNode NewLine() => new(Sprite.Load("Sprites/Map/PathLine"), Width) { InWorldSpace = true, Order = MapOrder.PathLine };
+    internal static LineNode NewLine() =>
+        new(Sprite.Load("Sprites/Map/PathLine"), Width) { InWorldSpace = true, Order = MapOrder.PathLine };
 
     internal static int WholeDegreesBetween(Vector3 from, Vector3 to) => (int)Geometry.AngleBetween(from, to);
 
@@ -77,7 +79,8 @@ public sealed class PathRuntime : Node
         }
 
         ShowWholeLine();
-        var isOrdinary = target.TravelPointType == TravelPointType.RandomPoint || Saved.UnlockedTravelPoints.Contains((int)target.TravelPointId);
+        var isOrdinary = target.TravelPointType == TravelPointType.RandomPoint
+            || Saved.UnlockedTravelPoints.Contains((int)target.TravelPointId);
         AudioManager.Instance.PlayAudioId(isOrdinary ? AudioId.map_show_random_point : AudioId.map_special);
         target.ScaleTo(PointSize, 0.5f).Eased(Ease.OutBack, overshoot: 5);
     }

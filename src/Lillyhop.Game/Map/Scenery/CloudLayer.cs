@@ -8,7 +8,8 @@ public sealed class CloudLayer : Node
     private const float GoneAtScale = 2;
     private const float RimDepth = 4;
 
-    public CloudLayer() => this.With(new Half(isNear: false) { Order = MapOrder.FarClouds }, new Half(isNear: true) { Order = MapOrder.NearClouds });
+    public CloudLayer() =>
+        this.With(new Half(isNear: false) { Order = MapOrder.FarClouds }, new Half(isNear: true) { Order = MapOrder.NearClouds });
 
     /// <summary>The cloud pictures, which the fog shares.</summary>
     internal static string[] Pictures => ["Sprites/Map/Cloud1", "Sprites/Map/Cloud2", "Sprites/Map/Cloud3"];

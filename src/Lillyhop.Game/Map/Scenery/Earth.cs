@@ -22,7 +22,10 @@ public sealed class Earth : Node
 
     // The whole picture stays beneath the tiles, where it stands in for any that is not painted yet.
     public Earth() => this.With(
-        _atmosphere, new SurfaceNode(Sprite.Load(GlobeSurface.World), 64, 32, PointOfWorld) { Order = MapOrder.Earth }, _tileRoot, _shading);
+        _atmosphere,
+        new SurfaceNode(Sprite.Load(GlobeSurface.World), 64, 32, PointOfWorld) { Order = MapOrder.Earth },
+        _tileRoot,
+        _shading);
 
     public void Show(in GlobeView view)
     {
@@ -59,7 +62,8 @@ public sealed class Earth : Node
     private static Vector3 PointOfTile(int tile, Vector2 uv)
     {
         var (row, column) = Math.DivRem(tile, GlobeSurface.Columns);
-        return new GeoPoint(90 - (row + 1 - uv.Y) * GlobeSurface.TileDegrees, (column + uv.X) * GlobeSurface.TileDegrees - 180).ToPosition();
+        var degrees = new Vector2(column + uv.X, row + 1 - uv.Y) * GlobeSurface.TileDegrees;
+        return new GeoPoint(90 - degrees.Y, degrees.X - 180).ToPosition();
     }
 
     private SurfaceNode MakeTile(int tile)

@@ -73,7 +73,7 @@ public sealed partial class PlayerPointRuntime
     }
 
     private void FloatAmount(string picture, int amount) => Effects.SpawnUIImageNumberText(
-        ScreenPosition.WithZ(), FloatSeconds, SpriteAtlasManager.Instance.GetMainMenuSprite(picture), $"+{amount}", HudCanvas);
+        ScreenPosition.WithZ(), FloatSeconds, Sprites.GetMainMenuSprite(picture), $"+{amount}", HudCanvas);
 
     private void ShowInPassing(TravelNode node)
     {
@@ -95,7 +95,8 @@ public sealed partial class PlayerPointRuntime
                 node.ClearIcon();
                 break;
             case TravelNodeType.Powerup:
-                MapLevelUI.Instance.NodeRewardParticle(Sprites.GetThreeMatchPowerupSprite(reward.PowerupRewardId), 1, ScreenPosition.WithZ());
+                var powerup = Sprites.GetThreeMatchPowerupSprite(reward.PowerupRewardId);
+                MapLevelUI.Instance.NodeRewardParticle(powerup, 1, ScreenPosition.WithZ());
                 node.ClearIcon();
                 break;
             case TravelNodeType.Gem:

@@ -24,7 +24,8 @@ public sealed partial class PlayerPointRuntime
     public void SetPlayerToCloestCountry()
     {
         var (country, starts) = (GetPlayerCountryCode(), Globe.StartingPoints);
-        var start = starts.FirstOrDefault(point => point.CountryCode == country) ?? starts.First(point => point.CountryCode == CountryCode.US);
+        var start = starts.FirstOrDefault(point => point.CountryCode == country)
+            ?? starts.First(point => point.CountryCode == CountryCode.US);
         var node = CloestTravelNode(start.Position);
         StandOn(node);
         node.ClearIcon();
@@ -45,7 +46,8 @@ public sealed partial class PlayerPointRuntime
     }
 
     public TravelNode CloestTravelNode(Vector3 position) =>
-        Globe.TravelNodes.Where(node => node.Kind == TravelNodeType.SpawnPoint).MinBy(node => Vector3.DistanceSquared(node.Position, position))
+        Globe.TravelNodes.Where(node => node.Kind == TravelNodeType.SpawnPoint)
+            .MinBy(node => Vector3.DistanceSquared(node.Position, position))
         ?? Globe.TravelNodes[0];
 
     /// <summary>Takes up an idle trip that went on while the map was closed.</summary>

@@ -47,7 +47,9 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
     {
         BackgroundTransform.KillTweens(TweenChannels.Transform);
         BackgroundTransform.LocalPosition = default;
-        BackgroundTransform.PunchPosition(Bob, isFast ? 0.5f : 1, vibrato: 1, elasticity: 0).Forever().WithId(EquationManager.UIHelper.Killable);
+        BackgroundTransform.PunchPosition(Bob, isFast ? 0.5f : 1, vibrato: 1, elasticity: 0)
+            .Forever()
+            .WithId(EquationManager.UIHelper.Killable);
     }
 
     /// <summary>The ways on: never into an airport, and within a trip never straight back unless there is no other way.</summary>

@@ -83,7 +83,7 @@ public sealed class TripTests
             Assert.Equal(stop.ConnectedNodes.Count(node => node.Kind != TravelNodeType.Airport), game.ForkArrows.Count);
             foreach (var arrow in game.ForkArrows)
             {
-                Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"An arrow of stop {stop.TravelNodeId} is out of sight.");
+                Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"Out of sight at stop {stop.TravelNodeId}.");
                 Assert.Null(game.Stage.Input.UiAt(arrow.ScreenPosition));
                 Assert.Same(arrow.Collider, game.Stage.Input.PickAt(arrow.ScreenPosition)?.Shape);
                 arrow.HidePointer();
@@ -100,7 +100,8 @@ public sealed class TripTests
         game.AnswerFork(ways => ways.First(way => way.TravelNodeId == frog.Id));
         game.Seconds(10);
 
-        Assert.Equal((true, false, frog.Id), (RewardManager.Instance.IsFocus(), game.MapCamera.AskingPlayerToMove, game.FrogsStop.TravelNodeId));
+        Assert.True(RewardManager.Instance.IsFocus());
+        Assert.Equal((false, frog.Id), (game.MapCamera.AskingPlayerToMove, game.FrogsStop.TravelNodeId));
         game.Relaunch();
         Assert.Contains(frog.Frog, game.Player.UnlockedFrogIds);
         Assert.Equal(1, game.Player.LastExitGameplayData.MoveStep);

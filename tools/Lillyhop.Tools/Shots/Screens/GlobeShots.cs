@@ -29,11 +29,11 @@ internal static class GlobeShots
         new("globe-compass", camera =>
         {
             using var game = Explored(camera, new GeoPoint(20, 78));
-            foreach (var (name, drag) in new[] { ("above", new Vector2(0, 300)), ("below", new Vector2(0, -300)) })
-            {
-                game.Drag(Screen.Center - new Vector2(250, 0), Screen.Center - new Vector2(250, 0) + drag, frames: name == "above" ? 90 : 180);
-                camera.Take(game, $"globe-frog-{name}");
-            }
+            var grip = Screen.Center - new Vector2(250, 0);
+            game.Drag(grip, grip + new Vector2(0, 300), frames: 90);
+            camera.Take(game, "globe-frog-above");
+            game.Drag(grip, grip - new Vector2(0, 300), frames: 180);
+            camera.Take(game, "globe-frog-below");
         }),
         new("globe-flight", camera =>
         {
