@@ -154,6 +154,7 @@ public sealed partial class MapSectionRuntime : Node
     {
         var map = MapManager.Instance;
         AllTravelNodes.Active = EarthMeshRenderer.Active = map.CloudParticle.Active = map.StarParticle.Active = isShown;
+        PlayerPoint.BackgroundTransform.Active = isShown;
     }
 
     private void SetDetailed(bool isDetailed)

@@ -133,6 +133,21 @@ public sealed class TripTests
     }
 
     [Fact]
+    public void A_first_trip_resumed_before_the_fork_lesson_zooms_in_to_its_arrows()
+    {
+        using var game = BareGlobe.Open(save =>
+        {
+            (save.TutorialStep, save.CompleteGameCount, save.LastExitGameplayData.MoveStep) = (TutorialStepId.PressSpin, 1, 3);
+            save.CurrentPlayerData.LifeTimeRandomRewardCount = 0;
+        });
+
+        game.Until(() => game.CanAnswerFork);
+
+        Assert.Equal((TutorialStepId.ChoosePath, true), (game.Player.TutorialStep, game.MapCamera.IsFocusOnPlayer()));
+        game.AnswerFork();
+    }
+
+    [Fact]
     public void A_dead_end_offers_the_way_back()
     {
         using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 2);
