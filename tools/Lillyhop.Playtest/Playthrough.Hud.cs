@@ -12,7 +12,8 @@ public sealed partial class Playthrough
 
     public NotificationManager Messages => NotificationManager.Instance;
 
-    public bool ShowsResult => LevelHud.ThreeMatchWinResult.IsFocus || LevelHud.ThreeMatchLoseResult.IsFocus || LevelHud.BackToMapPopup.IsFocus;
+    public bool ShowsResult =>
+        LevelHud.ThreeMatchWinResult.IsFocus || LevelHud.ThreeMatchLoseResult.IsFocus || LevelHud.BackToMapPopup.IsFocus;
 
     /// <summary>Clicks a control as soon as it has popped in and the click lock is free.</summary>
     public void ClickWhenFree(Control control)
@@ -33,7 +34,8 @@ public sealed partial class Playthrough
     {
         var level = RunHost.ThreeMatchLevel;
         var block = level.GetAttachedBlocks()
-            .Where(block => !level.ShowingPuzzleClickableBlockMask || level.ClickableCells.Contains((block.CoreColIndex, block.CoreRowIndex)))
+            .Where(block => !level.ShowingPuzzleClickableBlockMask
+                || level.ClickableCells.Contains((block.CoreColIndex, block.CoreRowIndex)))
             .Where(block => block.IsBoosterBomb || block.BlockType == ThreeMatchBlockType.Normal)
             .MaxBy(block => block.IsBoosterBomb ? 6 : level.GetTapGroup(block).Count);
         Click(block ?? throw new PlaytestException("There is nothing to click on the board."));

@@ -1,6 +1,6 @@
 namespace Lillyhop.Game.Map;
 
-/// <summary>Darkens the screen, and swallows its clicks, everywhere but in one round-cornered window that may have an arrow on it.</summary>
+/// <summary>Darkens the screen and swallows its clicks everywhere but in one window, which an arrow may point at.</summary>
 public sealed class Spotlight : UiNode
 {
     private const float Reach = 2400;

@@ -5,7 +5,7 @@ public sealed class TutorialMesssageManager : Canvas
 {
     private const float TweenTime = 0.5f;
     private const float TopY = 790;
-    private const float BottomY = -630;
+    private const float BottomY = -838;
 
     /// <summary>How far the top bubble moves down so as not to cover the goals while they are being pointed at.</summary>
     private const float BelowGoals = -330;
@@ -92,7 +92,8 @@ public sealed class TutorialMesssageManager : Canvas
         }
     }
 
-    private void ChangeFrogPortrait() => _top.Portrait.Sprite = _bottom.Portrait.Sprite = SpriteAtlasManager.Instance.GetCurrentFrogPortraits();
+    private void ChangeFrogPortrait() =>
+        _top.Portrait.Sprite = _bottom.Portrait.Sprite = SpriteAtlasManager.Instance.GetCurrentFrogPortraits();
 
     private void ShowTop(string key, float offsetY, bool showOk)
     {

@@ -13,7 +13,8 @@ public sealed partial class BackgroundRuntime : Node
         Stage.Register(this);
         Layer = Layers.Backdrop;
         var size = Screen.Size / Sprite.UnitsPerWorldUnit;
-        _tiles = [.. Tiles.Select(tile => Add(new SpriteNode { FlipX = tile.X != 0, FlipY = tile.Y != 0 }.At(tile.X * size.X, tile.Y * size.Y)))];
+        _tiles = [.. Tiles.Select(at => new SpriteNode { FlipX = at.X != 0, FlipY = at.Y != 0 }.At(at.X * size.X, at.Y * size.Y))];
+        this.With(_tiles);
         Add(new ParticleEmitter("Sprites/Hud/Wavelet")
         {
             PlaysOnEnable = true,

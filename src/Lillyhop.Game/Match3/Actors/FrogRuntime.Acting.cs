@@ -57,14 +57,16 @@ public sealed partial class FrogRuntime : IUpdatable
     {
         if (TongueHead.Active)
         {
-            return new Pose(Face.HeadMouth, Tilt: -14 * (TongueHead.Position - MouthPosition).XY().Normalized().X, Arms: 35, Stretch: 0.06f);
+            var aim = (TongueHead.Position - MouthPosition).XY().Normalized();
+            return new Pose(Face.HeadMouth, Tilt: -14 * aim.X, Arms: 35, Stretch: 0.06f);
         }
 
         var (breath, beat) = (MathF.Sin(now * 2.6f), MathF.Sin(now * 10));
         return Mood switch
         {
             FrogMood.Sad => new Pose(Face.HeadSad, Tilt: 4 * breath, Arms: -22, Stretch: -0.04f),
-            FrogMood.Cheering => new Pose(Face.HeadLaugh, 6 * MathF.Sin(now * 5), 48 + 18 * beat, 0.05f * beat, Hop: 0.16f * MathF.Max(0, beat)),
+            FrogMood.Cheering =>
+                new Pose(Face.HeadLaugh, Tilt: 6 * MathF.Sin(now * 5), Arms: 48 + 18 * beat, 0.05f * beat, Hop: 0.16f * MathF.Max(0, beat)),
             _ when now < _chewsUntil => new Pose(Face.HeadAte, Tilt: 0, Arms: -10, Stretch: 0.07f * MathF.Sin(now * 24)),
             _ => new Pose(now > _nextBlink ? Face.HeadLaugh : Face.Head, 3 * MathF.Sin(now * 0.9f), 5 * breath, 0.018f * breath),
         };

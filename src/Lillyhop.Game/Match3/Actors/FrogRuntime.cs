@@ -52,7 +52,8 @@ public sealed partial class FrogRuntime : Node
     public void LoadFromId(FrogId id)
     {
         FrogId = id == FrogId.None ? PlayerDataManager.Saved.CurrentFrogId : id;
-        (_body.Sprite, _leftHand.Sprite, _rightHand.Sprite) = (PieceOf(FrogId, "Body"), PieceOf(FrogId, "LeftHand"), PieceOf(FrogId, "RightHand"));
+        _body.Sprite = PieceOf(FrogId, "Body");
+        (_leftHand.Sprite, _rightHand.Sprite) = (PieceOf(FrogId, "LeftHand"), PieceOf(FrogId, "RightHand"));
         _faces = [.. Enum.GetValues<Face>().Select(face => PieceOf(FrogId, face.ToString()))];
         _head.Sprite = _faces[(int)Face.Head];
         Stage.Host.PrepareArt(_faces.OfType<Sprite>());

@@ -17,7 +17,8 @@ public sealed partial class GameplayUI : Node, ILateUpdatable
     public void InitGameplayUI()
     {
         GameplayCanvas.Alpha = 1;
-        foreach (var popup in (ReadOnlySpan<PopupRuntime>)[ThreeMatchWinResult, ThreeMatchLoseResult, BackToMapPopup, PopupStartMission, ThreeMatchPause])
+        PopupRuntime[] popups = [ThreeMatchWinResult, ThreeMatchLoseResult, BackToMapPopup, PopupStartMission, ThreeMatchPause];
+        foreach (var popup in popups)
         {
             popup.InitPopupRuntime();
         }
@@ -36,7 +37,8 @@ public sealed partial class GameplayUI : Node, ILateUpdatable
         ThreeMatchStepLeft.Colored(isRunningOut ? Color.Hex(0xff7a7a) : Color.White);
     }
 
-    public ThreeMatchMissionIcon? GetWinningGoalIcon(ThreeMatchGoal goal) => MissionIcons.FirstOrDefault(icon => icon.CurrentGoal?.Goal == goal);
+    public ThreeMatchMissionIcon? GetWinningGoalIcon(ThreeMatchGoal goal) =>
+        MissionIcons.FirstOrDefault(icon => icon.CurrentGoal?.Goal == goal);
 
     /// <summary>Drops the five-steps warning in, jiggles it and pulls it away.</summary>
     public Sequence LastFiveStepTween()
@@ -63,7 +65,6 @@ public sealed partial class GameplayUI : Node, ILateUpdatable
             : PlayerDataManager.Saved.CompleteGameCount > 0 && !Host.ThreeMatchLevel.IsStuck ? ThreeMatchLoseResult
             : BackToMapPopup;
         ThreeMatchPause.ClosePopupRuntime();
-        FrogRuntime.Instance.Mood = isWon ? FrogMood.Cheering : FrogMood.Sad;
         result.OpenPopupRuntime();
     }
 

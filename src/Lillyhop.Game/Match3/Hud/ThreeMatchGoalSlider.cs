@@ -44,7 +44,9 @@ public sealed class ThreeMatchGoalSlider : UiNode
     public void UpdateScore(int score)
     {
         this.KillTweens();
-        Tween.Value(_shownScore, score, GameConstants.ThreeMatchGameplay.SliderSlideTime, Show).OwnedBy(this).WithId(EquationManager.UIHelper.Killable);
+        Tween.Value(_shownScore, score, GameConstants.ThreeMatchGameplay.SliderSlideTime, Show)
+            .OwnedBy(this)
+            .WithId(EquationManager.UIHelper.Killable);
         Show(_shownScore);
     }
 

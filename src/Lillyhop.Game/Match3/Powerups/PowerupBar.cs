@@ -10,7 +10,8 @@ public sealed class PowerupBar : UiNode
     {
         Stage.Register(this);
         Size = Screen.Size;
-        PowerupButtons = [.. Slots.Select((slot, index) => Add(new PowerupButton(slot.Id, GamesToUnlock(index)).At(Anchors.Bottom, slot.X, 116)))];
+        PowerupButtons =
+            [.. Slots.Select((slot, index) => Add(new PowerupButton(slot.Id, GamesToUnlock(index)).At(Anchors.Bottom, slot.X, 116)))];
     }
 
     public static PowerupBar Instance => Stage.Get<PowerupBar>();

@@ -72,7 +72,8 @@ public sealed partial class GameplayManager
         Player.CurrentPlayerData.CompleteLevel();
         if (Player.CompleteGameCount is 2 or 3)
         {
-            AnalyticsManager.Instance.TrackEvent(Player.CompleteGameCount == 2 ? EventId.tutorial_finish_game_2 : EventId.tutorial_finish_game_3);
+            var milestone = Player.CompleteGameCount == 2 ? EventId.tutorial_finish_game_2 : EventId.tutorial_finish_game_3;
+            AnalyticsManager.Instance.TrackEvent(milestone);
         }
 
         if (!GameplayPlayerManager.Instance.WatchedAd)

@@ -51,7 +51,8 @@ public sealed partial class GameplayManager : Node, IUpdatable
         CameraManager.Instance.InitInGameplay();
         GameConstants.WorldCoordinates.RefreshWorldCoordinates();
         GameplayPlayerManager.Instance.InitPlayer(data);
-        BackgroundRuntime.Instance.LoadFromId(data.BackgroundId == BackgroundId.None ? GameConstants.ItemArray.RandomBackgroundId : data.BackgroundId);
+        BackgroundRuntime.Instance.LoadFromId(
+            data.BackgroundId == BackgroundId.None ? GameConstants.ItemArray.RandomBackgroundId : data.BackgroundId);
         LoadThreeMatchLevel();
         GameplayUI.Instance.InitGameplayUI();
         _initialized = true;

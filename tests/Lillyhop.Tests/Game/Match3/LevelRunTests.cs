@@ -65,7 +65,8 @@ public class LevelRunTests
     [InlineData(AbilityId.TwentyPercentReviveCost, new[] { 45, 90, 135 })]
     public void Revives_get_dearer_until_the_gems_run_out_and_the_video_works_once(AbilityId ability, int[] prices)
     {
-        using var game = Playthrough.InScene(PlainLevel, save => (save.GemCount, save.FrogAbilitys[save.CurrentFrogId]) = (prices.Sum(), ability));
+        using var game = Playthrough.InScene(
+            PlainLevel, save => (save.GemCount, save.FrogAbilitys[save.CurrentFrogId]) = (prices.Sum(), ability));
         var (level, popup) = (game.RunHost.ThreeMatchLevel, game.LevelHud.ThreeMatchLoseResult);
         game.RunOutOfSteps();
         game.ClickWhenFree(popup.WatchAdButton);

@@ -11,7 +11,9 @@ public class PowerupBarTests
     {
         using var game = Playthrough.InScene("level:8", save => save.CompleteGameCount = completedGames);
 
-        Assert.Equal(Enumerable.Range(0, 4).Select(slot => slot < unlocked), game.LevelHud.PowerupBar.PowerupButtons.Select(slot => slot.Interactable));
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(slot => slot < unlocked),
+            game.LevelHud.PowerupBar.PowerupButtons.Select(slot => slot.Interactable));
     }
 
     [Fact]
@@ -52,6 +54,7 @@ public class PowerupBarTests
 
         game.LevelHud.ExitGame();
         game.AwaitLevel();
-        Assert.All<Node>([game.Masks.PowerupMask, game.Masks.SelectedPowerupMask, game.Masks.GameBlockMaskBackground], mask => Assert.False(mask.Active));
+        Node[] masks = [game.Masks.PowerupMask, game.Masks.SelectedPowerupMask, game.Masks.GameBlockMaskBackground];
+        Assert.All(masks, mask => Assert.False(mask.Active));
     }
 }

@@ -35,6 +35,7 @@ internal static class LevelHudShots
     private static void Loss(ShotCamera camera)
     {
         using var game = Start(camera, 8, save => save.FrogAbilitys[save.CurrentFrogId] = AbilityId.TwentyPercentReviveCost);
+        camera.Take(game, "hud-bonus-steps");
         game.Seconds(4);
         game.Click(game.LevelHud.PauseButton);
         game.Seconds(1);
@@ -80,6 +81,10 @@ internal static class LevelHudShots
         game.ClickWhenFree(game.Bubble.OKButton);
         game.Seconds(1);
         camera.Take(game, "hud-playing");
+        FrogRuntime.Instance.Mood = FrogMood.Cheering;
+        game.Bubble.ShowTutorialMessage("threeMatch_tapSkip", null, showOk: false);
+        game.Seconds(1);
+        camera.Take(game, "hud-cheering");
     }
 
     private static void Messages(ShotCamera camera)
@@ -87,7 +92,9 @@ internal static class LevelHudShots
         using var game = Start(camera, 8);
         game.Seconds(3);
         NotificationId[] messages =
-            [NotificationId.ConnectionFailed, NotificationId.NotEnoughHeart, NotificationId.NotEnoughSteps, NotificationId.NotEnoughPowerup];
+        [
+            NotificationId.ConnectionFailed, NotificationId.NotEnoughHeart, NotificationId.NotEnoughSteps, NotificationId.NotEnoughPowerup,
+        ];
         foreach (var id in messages)
         {
             game.Messages.ShowMessage(id);
@@ -106,8 +113,7 @@ internal static class LevelHudShots
         }
 
         game.Messages.ShowMessage(NotificationId.SelectATravelPoint);
-        game.Bubble.ShowTutorialMessage("threeMatch_tapSkip", null, showOk: false);
         game.Seconds(1);
-        camera.Take(game, "hud-hints");
+        camera.Take(game, "hud-hint");
     }
 }

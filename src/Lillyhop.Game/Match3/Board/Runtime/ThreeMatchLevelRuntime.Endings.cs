@@ -89,6 +89,7 @@ public sealed partial class ThreeMatchLevelRuntime
     private IEnumerable<Wait> WinLevelEffect()
     {
         PlaySound(AudioId.threematch_win);
+        CheerTheFrog();
         AudioManager.Instance.StopMusic(EndingPause);
         yield return While(IsStillPlaying);
         yield return Wait.Seconds(EndingPause);

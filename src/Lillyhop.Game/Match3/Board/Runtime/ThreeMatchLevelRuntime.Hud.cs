@@ -31,8 +31,8 @@ public sealed partial class ThreeMatchLevelRuntime
     private void ShowBonusSteps(int steps, Action onArrived)
     {
         var (hud, portrait) = (GameplayUI.Instance, SpriteAtlasManager.Instance.GetFrogPortraits(FrogId.GoldFrog));
-        Effects.SpawnUIImageNumberText(
-            hud.ThreeMatchStepLeftPosition, BonusStepsSeconds, portrait, $"+{steps}", hud.TopBar, WhileLoaded(onArrived));
+        var underCounter = hud.ThreeMatchStepLeftPosition + new Vector3(-10, -196, 0);
+        Effects.SpawnUIImageNumberText(underCounter, BonusStepsSeconds, portrait, $"+{steps}", hud.TopBar, WhileLoaded(onArrived));
     }
 
     private static void ShootFromMoveUIToBlockToSpawnBooster(Vector3 target, Action onLanded)
@@ -72,6 +72,8 @@ public sealed partial class ThreeMatchLevelRuntime
     }
 
     private static void HideSelectPowerupMaskEffect() => GameMaskManager.Instance.HidePowerup();
+
+    private static void CheerTheFrog() => FrogRuntime.Instance.Mood = FrogMood.Cheering;
 
     private static void ReportWin() => GameplayManager.Instance.playerWinTheGame();
 

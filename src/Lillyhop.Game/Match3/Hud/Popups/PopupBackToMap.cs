@@ -15,7 +15,8 @@ public sealed class PopupBackToMap : DimmingPopup
         // The head hangs from the neck, 56 units below the middle of the frame.
         _head.Pivot = new Vector2(0.5f, 0.36f);
         var cloud = new Image("Sprites/Hud/RainCloud");
-        var frog = Box(400, 400, Kit.Piece("Shadow").Sized(340, 70).At(0, -176), _body, _head.At(0, -56), _leftHand, _rightHand).Scaled(1.15f);
+        var shadow = Kit.Piece("Shadow").Sized(340, 70).At(0, -176);
+        var frog = Box(400, 400, shadow, _body, _head.At(0, -56), _leftHand, _rightHand).Scaled(1.15f);
         var picture = Box(740, 540, cloud.At(0, 190), frog.At(0, -40));
         var content = Column(24, picture, Label.Body("gameover_lose_message", height: 120), RetryButton, _hearts);
         AddPanel("gameover_lose_title", content);
@@ -41,7 +42,8 @@ public sealed class PopupBackToMap : DimmingPopup
         var frog = FrogRuntime.Instance;
         frog.Mood = FrogMood.Sad;
         (_body.Sprite, _head.Sprite) = (FrogRuntime.PieceOf(frog.FrogId, "Body"), FrogRuntime.PieceOf(frog.FrogId, "HeadSad"));
-        (_leftHand.Sprite, _rightHand.Sprite) = (FrogRuntime.PieceOf(frog.FrogId, "LeftHand"), FrogRuntime.PieceOf(frog.FrogId, "RightHand"));
+        _leftHand.Sprite = FrogRuntime.PieceOf(frog.FrogId, "LeftHand");
+        _rightHand.Sprite = FrogRuntime.PieceOf(frog.FrogId, "RightHand");
         AudioManager.Instance.PlayAudioId(AudioId.gameplay_lose);
 
         // Until a game has been completed there is no map to go back to, and retrying is free.

@@ -38,6 +38,7 @@ public sealed partial class ThreeMatchLoseResult : DimmingPopup
         }
 
         LoadFromData();
+        FrogRuntime.Instance.Mood = FrogMood.Sad;
         AudioManager.Instance.StopMusic(1);
         AudioManager.Instance.PlayAudioId(AudioId.threematch_out_of_move);
         Dim();

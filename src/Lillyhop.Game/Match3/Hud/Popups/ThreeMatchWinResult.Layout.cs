@@ -2,7 +2,8 @@ namespace Lillyhop.Game.Match3;
 
 public sealed partial class ThreeMatchWinResult
 {
-    private static readonly (float X, float Y, float Size, float Angle)[] StarPlaces = [(-240, -30, 220, 12), (0, 14, 270, 0), (240, -30, 220, -12)];
+    private static readonly (float X, float Y, float Size, float Angle)[] StarPlaces =
+        [(-240, -30, 220, 12), (0, 14, 270, 0), (240, -30, 220, -12)];
 
     private readonly Image[] _starFills = [.. StarPlaces.Select(_ => Kit.Piece("StarFull").Stretched())];
     private readonly Image _frogPortrait = Kit.Slot(340);
