@@ -35,6 +35,9 @@ public sealed class TutorialMesssageManager : Canvas
     /// <summary>How opaque the bubble is, from 0 to 1, if it lies where a level has its steps and goals.</summary>
     public float TopCoverage => Active && _top.Active && _top.AnchoredPosition.Y > TopY + BelowGoals ? Alpha : 0;
 
+    /// <summary>How opaque the bubble is if it lies where a level has its power-ups.</summary>
+    public float BottomCoverage => Active && _bottom.Active ? Alpha : 0;
+
     public void InitTutorialMessageManager()
     {
         OKButton.Clicked.Add(OnClickOK);

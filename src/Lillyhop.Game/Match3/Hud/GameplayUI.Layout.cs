@@ -14,7 +14,7 @@ public sealed partial class GameplayUI
         TopBar.With(
             steps.At(Anchors.TopLeft, 140, -146),
             _goalPlate.At(Anchors.Top, 56, -146),
-            ThreeMatchGoalSlider.At(Anchors.Top, -10, -308));
+            ThreeMatchGoalSlider.At(Anchors.Top, 36, -308));
         GameplayCanvas.With(PowerupBar, TopBar, LastFiveStepImage);
 
         var cover = BackgroundImage.Users;

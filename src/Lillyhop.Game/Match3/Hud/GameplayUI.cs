@@ -91,5 +91,9 @@ public sealed partial class GameplayUI : Node, ILateUpdatable
         AnalyticsManager.Instance.TrackAction(ActionId.quit_app);
     }
 
-    void ILateUpdatable.LateUpdate() => TopBar.Alpha = PauseButton.Alpha = 1 - TutorialMesssageManager.Instance.TopCoverage;
+    void ILateUpdatable.LateUpdate()
+    {
+        TopBar.Alpha = PauseButton.Alpha = 1 - TutorialMesssageManager.Instance.TopCoverage;
+        PowerupBar.Alpha = 1 - TutorialMesssageManager.Instance.BottomCoverage;
+    }
 }

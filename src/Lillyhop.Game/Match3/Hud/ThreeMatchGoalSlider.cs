@@ -3,7 +3,7 @@ namespace Lillyhop.Game.Match3;
 /// <summary>The score bar, with a star at each of the level's three marks.</summary>
 public sealed class ThreeMatchGoalSlider : UiNode
 {
-    private const float Width = 620;
+    private const float Width = 600;
     private const float StarSize = 92;
 
     private readonly ProgressBar _bar = new(Width, 50);

@@ -30,6 +30,7 @@ public sealed partial class ThreeMatchWinResult
         var stars = Box(740, 270);
         foreach (var (place, fill) in StarPlaces.Zip(_starFills))
         {
+            fill.Order = 1; // A landing star is far larger than its place, and must pass over its neighbours.
             stars.Add(Kit.Piece("StarEmpty").Sized(place.Size, place.Size).At(place.X, place.Y).With(fill)).Angle = place.Angle;
         }
 
