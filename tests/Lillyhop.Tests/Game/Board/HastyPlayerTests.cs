@@ -40,9 +40,10 @@ public class HastyPlayerTests : BoardTest
         for (var click = 0; !game.ShowsResult; click++)
         {
             Assert.True(click < 3000, $"Seed {seed} hangs while {board.LevelStatus}.");
-            if (usesPowerups && chance.Value() < 0.05f)
+            var slot = chance.Pick(PowerupBar.Instance.PowerupButtons);
+            if (usesPowerups && chance.Value() < 0.05f && game.Player.CurrentPlayerData.PowerupCount[slot.Id] > 0)
             {
-                game.Click(chance.Pick(PowerupBar.Instance.PowerupButtons).ScreenRect.Center);
+                game.Click(slot.ScreenRect.Center);
             }
             else
             {

@@ -15,6 +15,7 @@ internal static class BoardShots
     [
         new("board-every-block", camera => camera.Take(Ready(camera, BoardSketch.Everything))),
         new("board-obstacles-hit", ObstaclesHit),
+        new("board-first-levels", FirstLevels),
         new("board-pop", camera => Film(camera, Around("r r", "r b"), everyNth: 3)),
         new("board-merge", camera => Film(camera, Around("r r", "r r r r r"), everyNth: 7)),
         .. Blasts.Select(blast => new Shot($"board-{blast.Name}", camera => Film(camera, Around(blast.Boosters, "?"), blast.EveryNth))),
@@ -32,6 +33,16 @@ internal static class BoardShots
         game.AwaitFullSteps();
         game.Seconds(1);
         return game;
+    }
+
+    private static void FirstLevels(ShotCamera camera)
+    {
+        for (var levelId = 1; levelId <= 10; levelId++)
+        {
+            using var game = Playthrough.OnBoard(levelId, host: camera.NewHost());
+            game.AwaitFullSteps();
+            camera.Take(game, $"board-level-{levelId:00}");
+        }
     }
 
     private static void ObstaclesHit(ShotCamera camera)
