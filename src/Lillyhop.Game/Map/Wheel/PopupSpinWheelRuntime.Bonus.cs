@@ -72,9 +72,6 @@ public sealed partial class PopupSpinWheelRuntime
     {
         var nextTextAt = 0f;
         (WatchAdButton.Active, WatchAdButton.Scale) = (true, 0);
-
-        // At the inner end of the rolled segment it hides none of the numbers.
-        WatchAdButton.Position = Vector3.Lerp(Wheel.Position, _numberImages[RolledSegment].Position, 0.15f);
         AudioManager.Instance.PlayAudioId(AudioId.wheel_ad_button_rolling);
         Tween.Sequence(WatchAdButton.ScaleTo(1.5f, 1), Tween.Interval(0.5f), WatchAdButton.ScaleTo(1, 0.5f, Ease.InBack))
             .Holding(OverrideButton.ClickLock)

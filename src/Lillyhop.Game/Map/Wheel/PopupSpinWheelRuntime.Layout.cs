@@ -47,7 +47,7 @@ public sealed partial class PopupSpinWheelRuntime
             FishButton.Calling(OnClickChangeFish).At(358, ButtonY + 16),
             watchAdButton2.At(-235, ButtonY),
             StartMoveButton.At(205, ButtonY),
-            WatchAdButton,
+            WatchAdButton.At(0, WheelY),
             Box(0, 0, _fishImage, _waterSplash).At(0, WheelY - 430),
             Box(0, 0, _fishHead).At(Anchors.Bottom, 0, 90),
             _minusHeart);
@@ -59,7 +59,7 @@ public sealed partial class PopupSpinWheelRuntime
 
     public Button StartMoveButton { get; }
 
-    /// <summary>The bonus slot on the wheel.</summary>
+    /// <summary>The bonus slot. It sits on the hub, where it hides none of the numbers.</summary>
     public OverrideButton WatchAdButton { get; }
 
     public Label WatchAdRewardText { get; } = Label.Outlined(null, 170, 88);
