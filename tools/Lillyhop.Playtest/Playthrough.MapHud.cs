@@ -90,7 +90,8 @@ public sealed partial class Playthrough
 
     private IEnumerable<Control> InvitingControls()
     {
-        Control?[] always = [Bubble.OKButton, Tutorial.Hint.Active ? Tutorial.Hint.Target as Control : null, Tutorial.Story.SkipStoryButton, Rewards.CloseButton];
+        var hinted = Tutorial.Hint.Active ? Tutorial.Hint.Target as Control : null;
+        Control?[] always = [Bubble.OKButton, hinted, Tutorial.Story.SkipStoryButton, Rewards.CloseButton];
         Control?[] onMap = Stage.Find<MapLevelUI>() is { PopupSpinWheel: var wheel } hud
             ? [wheel.RollButton, wheel.StartMoveButton, hud.PopupStartGame.StartGameButton, hud.SpinWheelButton, hud.StartGameButton]
             : [];

@@ -54,7 +54,8 @@ public sealed partial class MapLevelUI
         var rise = RewardParticle.Rise(sprite, amount, position, 0.75f);
         if (Player.CurrentAbility() == AbilityId.ExtraGemWhenVisitedPoint)
         {
-            RewardParticle.ShowBonus(Player.CurrentFrogId, EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(Player.CurrentFrogId));
+            var frog = Player.CurrentFrogId;
+            RewardParticle.ShowBonus(frog, EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(frog));
         }
 
         return rise;

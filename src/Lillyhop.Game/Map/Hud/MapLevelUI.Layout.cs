@@ -18,7 +18,8 @@ public sealed partial class MapLevelUI
     /// <summary>The home of effects that fly over the HUD and the popups.</summary>
     public Canvas CurrentCanvas { get; } = new(Layers.Flights) { IgnoresPointer = true };
 
-    public Cover BackgroundCover { get; } = new() { Color = Color.Hex(0x08041c, 0.5f), FadeInSeconds = 0.5f, FadeOutSeconds = 0.5f };
+    public Cover BackgroundCover { get; } =
+        new() { Color = Color.Hex(0x08041c, 0.5f), FadeInSeconds = 0.5f, FadeOutSeconds = 0.5f };
 
     /// <summary>Food, frogs, start game, wheel, store, diary.</summary>
     public IReadOnlyList<OverrideButton> ButtonList => [FoodButton, FrogsButton, StartGameButton, SpinWheelButton, StoreButton, DiaryButton];
@@ -116,7 +117,8 @@ public sealed partial class MapLevelUI
     private void BuildButtonGroup()
     {
         DressPlayButton(StartGameButton, "Sprites/Map/Hud/PlayDisc", Kit.Icon("Play", 140).At(8, 14), _levelCaption);
-        DressPlayButton(SpinWheelButton, "Sprites/Map/Hud/SpinDisc", PrizeWheel.Miniature(196).At(0, 4), Label.Outlined("map_spin", 236, 44));
+        var spinCaption = Label.Outlined("map_spin", 236, 44);
+        DressPlayButton(SpinWheelButton, "Sprites/Map/Hud/SpinDisc", PrizeWheel.Miniature(196).At(0, 4), spinCaption);
         ButtonGroup.With(
             new Image("Sprites/Map/Hud/Dock").At(Anchors.Bottom, 0, 90),
             Box(Screen.Width, 150).Blocking().At(Anchors.Bottom, 0, 75),

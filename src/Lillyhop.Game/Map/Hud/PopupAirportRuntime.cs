@@ -12,7 +12,8 @@ public sealed class PopupAirportRuntime : MapPopup
         var eagle = new Image("Sprites/Character/Eagle");
         var (awake, blinking) = (eagle.Sprite, Sprite.Load("Sprites/Character/EagleBlink"));
         _eagleBlink = new Clip(3, loops: true)
-            .Track(shut => eagle.Sprite = shut > 0.5f ? blinking : awake, (0.3f, 0), (0.33f, 1), (0.36f, 0), (0.39f, 0), (0.42f, 1), (0.45f, 0))
+            .Track(shut => eagle.Sprite = shut > 0.5f ? blinking : awake,
+                (0.3f, 0), (0.33f, 1), (0.36f, 0), (0.39f, 0), (0.42f, 1), (0.45f, 0))
             .Track(height => eagle.At(0, height), (0, -10), (0.25f, 8), (0.5f, -10), (0.75f, 8), (1, -10));
 
         useTicket = Button.Primary("airport_fly_button", OnClickUseTicket).WithIcon("Sprites/Ui/Icon/Plane");

@@ -14,7 +14,8 @@ public sealed class PortraitButton : OverrideButton
         }
         else
         {
-            Face.Add(Kit.Piece("ButtonOrange").Sized(size + 16, 72).With(Label.Outlined(captionKey, size - 20, 36).At(0, 4)).At(0, -size * 0.46f));
+            var caption = Label.Outlined(captionKey, size - 20, 36).At(0, 4);
+            Face.Add(Kit.Piece("ButtonOrange").Sized(size + 16, 72).With(caption).At(0, -size * 0.46f));
         }
     }
 

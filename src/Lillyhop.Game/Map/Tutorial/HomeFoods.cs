@@ -72,6 +72,8 @@ public static class HomeFoods
     {
         var country = Enum.IsDefined(typeof(CountryCode), region) ? Enum.Parse<CountryCode>(region) : CountryCode.None;
         Log.Info($"countrycode {country}");
-        return TutorialCountryFood.TryGetValue(country, out var food) ? food : TutorialLanguageFood.GetValueOrDefault(language, FoodId.Cookie);
+        return TutorialCountryFood.TryGetValue(country, out var food)
+            ? food
+            : TutorialLanguageFood.GetValueOrDefault(language, FoodId.Cookie);
     }
 }

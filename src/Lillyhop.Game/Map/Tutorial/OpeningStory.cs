@@ -17,7 +17,8 @@ public sealed class OpeningStory : UiNode
     private static readonly AudioId[] Tunes = [AudioId.bgm_gameplay_0, AudioId.bgm_gameplay_1, AudioId.bgm_gameplay_2];
 
     private readonly Image[] _panels = [.. Pages.Select((_, page) => new Image($"Sprites/Story/Panel{page + 1}").Hidden())];
-    private readonly Label[] _captions = [.. Pages.Select(_ => Label.OutlinedBody(null, 1020, 430, 44).At(Anchors.Bottom, 0, 385).Hidden())];
+    private readonly Label[] _captions =
+        [.. Pages.Select(_ => Label.OutlinedBody(null, 1020, 430, 44).At(Anchors.Bottom, 0, 385).Hidden())];
     private readonly Image[] _dots = [.. Pages.Select(_ => Kit.Item("None", 56))];
     private readonly Action _onEnd;
     private Tween? _timeline;
@@ -83,7 +84,8 @@ public sealed class OpeningStory : UiNode
     {
         foreach (var (caption, (first, count, _)) in _captions.Zip(Pages))
         {
-            caption.Text = string.Join('\n', Enumerable.Range(first, count).Select(line => LocalizationManager.GetStringByKey($"opening_story_{line}")));
+            var lines = Enumerable.Range(first, count).Select(line => LocalizationManager.GetStringByKey($"opening_story_{line}"));
+            caption.Text = string.Join('\n', lines);
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class TutorialManager
         scatter.AppendInterval(1).OwnedBy(Hud).Holding(OverrideButton.ClickLock).OnComplete(ShowStartPhoto);
     }
 
-    private void ShowStartPhoto() => RewardManager.Instance.ShowReward(DiaryImageId.StartGame, () => PlayTutorialStep(TutorialStepId.PressSpin));
+    private void ShowStartPhoto() =>
+        RewardManager.Instance.ShowReward(DiaryImageId.StartGame, () => PlayTutorialStep(TutorialStepId.PressSpin));
 
     private void TeachSpin()
     {

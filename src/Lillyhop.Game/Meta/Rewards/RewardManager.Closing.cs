@@ -60,7 +60,9 @@ public sealed partial class RewardManager
     private Image TakePicture()
     {
         Node shown = DiaryButton.Active ? DiaryButton : RewardImage;
-        var copy = Add(DiaryButton.Active ? Kit.Photo(new Image(DiaryImage.Sprite), PhotoWidth) : new Image(RewardImage.Sprite) { Size = RewardImage.Size });
+        var copy = Add(DiaryButton.Active
+            ? Kit.Photo(new Image(DiaryImage.Sprite), PhotoWidth)
+            : new Image(RewardImage.Sprite) { Size = RewardImage.Size });
         (copy.Position, copy.Angle) = (shown.Position, shown.Angle);
         shown.KillTweens();
         shown.Active = false;
@@ -91,8 +93,8 @@ public sealed partial class RewardManager
         // The icons carry five gems each, so the remainder is put right at the end.
         count.AppendInterval(2).AppendCallback(() => hud.SetGemText(0)).OwnedBy(hud);
 
-        void FlyGem() =>
-            VisualEffectManager.Instance.SpawnCanvasImageIcon(Sprites.GetMainMenuSprite("Gem"), new Vector2(200), from, hud.GemCountImagePosition, 1, Land);
+        void FlyGem() => VisualEffectManager.Instance.SpawnCanvasImageIcon(
+            Sprites.GetMainMenuSprite("Gem"), new Vector2(200), from, hud.GemCountImagePosition, 1, Land);
 
         void Land()
         {

@@ -5,8 +5,13 @@ public sealed partial class RewardManager
     private const float PictureY = 200;
     private const float PhotoWidth = 860;
 
-    private readonly Image _background = new Image("Sprites/Meta/Reward/Backdrop") { Fit = ImageFit.Stretch, Color = new Color(0.25f, 0.25f, 0.25f) }
-        .Stretched().Blocking().Hidden();
+    private readonly Image _background = new("Sprites/Meta/Reward/Backdrop")
+    {
+        Fit = ImageFit.Stretch,
+        Color = new Color(0.25f, 0.25f, 0.25f),
+        BlocksPointer = true,
+        Active = false,
+    };
 
     private readonly Image[] _flashes = [Kit.Piece("Rays").Sized(1900, 1900), Kit.Piece("Rays").Sized(1200, 1200)];
     private readonly UiNode _description;
@@ -38,13 +43,14 @@ public sealed partial class RewardManager
         _description = Kit.Plate(920, 290, DescriptionText.At(0, 4));
         _shellLine = Kit.Plate(560, 170, Kit.Item("Shell", 120).At(-180, 4), ShellPerHourText.At(60, 4));
 
-        var lower = Column(34, _description, _shellLine, Row(30, ChooseThisButton, oneMoreButton, doubleGemButton, CloseButton), ShareButton);
+        var choices = Row(30, ChooseThisButton, oneMoreButton, doubleGemButton, CloseButton);
+        var lower = Column(34, _description, _shellLine, choices, ShareButton);
         lower.Pivot = Anchors.Top;
         PopupReward.With(
             Box(0, 0, new Sunburst(1250), _flashes[0], _flashes[1], _confetti, RewardImage, DiaryButton).At(0, PictureY),
             ribbon.At(0, 640),
             lower.At(0, -130));
-        this.With(_background, PopupReward);
+        this.With(_background.Stretched(), PopupReward);
     }
 
     public UiNode PopupReward { get; } = Box(Screen.Width, Screen.Height).Hidden();
@@ -70,7 +76,8 @@ public sealed partial class RewardManager
 
     public Button doubleGemButton { get; } = Button.Video(null, width: 440, height: 150);
 
-    public Button ShareButton { get; } = new Button(ButtonColor.Blue, "share_label", width: 360, height: 110).WithIcon("Sprites/Ui/Icon/Share");
+    public Button ShareButton { get; } =
+        new Button(ButtonColor.Blue, "share_label", width: 360, height: 110).WithIcon("Sprites/Ui/Icon/Share");
 
     public Tween OpenPopup()
     {

@@ -36,7 +36,8 @@ public sealed partial class RewardManager : Canvas
     public void ShowReward(PowerupId powerup, bool showExtra, Action? completedAction)
     {
         Begin(RewardType.Powerup, (int)powerup, completedAction);
-        Fill(Text($"threeMatch_powerup_{powerup}"), Sprites.GetThreeMatchPowerupSprite(powerup), Text($"production_desc_powerup_{powerup}_5"));
+        var picture = Sprites.GetThreeMatchPowerupSprite(powerup);
+        Fill(Text($"threeMatch_powerup_{powerup}"), picture, Text($"production_desc_powerup_{powerup}_5"));
         oneMoreButton.Active = showExtra && HasVideo;
         OpenBouncing();
     }
@@ -87,7 +88,9 @@ public sealed partial class RewardManager : Canvas
     {
         Begin(RewardType.DiaryImage, (int)photo, completedAction);
         var isFirst = photo == DiaryImageId.StartGame;
-        var description = isFirst ? $"{Text("tutorial_start_journey")}\n{Text("tutorial_collect_game_item_info")}" : Text($"diary_desc_{(int)photo}");
+        var description = isFirst
+            ? $"{Text("tutorial_start_journey")}\n{Text("tutorial_collect_game_item_info")}"
+            : Text($"diary_desc_{(int)photo}");
         Fill(Text("unlock_diary_title"), null, description);
         DiaryImage.Sprite = Sprite.Load(GameConstants.ResourcePath.DiaryImagePath + photo);
         DiaryButton.Active = ShareButton.Active = true;

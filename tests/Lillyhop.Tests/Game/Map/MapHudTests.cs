@@ -114,6 +114,7 @@ public sealed class MapHudTests
             game.ClickWhenFree(button);
         }
 
-        Assert.Equal([1, 2, 2], GameConstants.ItemArray.PowerupBoosterIds.Select(booster => game.Player.CurrentPlayerData.PowerupCount[booster]));
+        var owned = game.Player.CurrentPlayerData.PowerupCount;
+        Assert.Equal([1, 2, 2], GameConstants.ItemArray.PowerupBoosterIds.Select(booster => owned[booster]));
     }
 }

@@ -82,7 +82,8 @@ public sealed class WheelTests
         for (var seed = 1; seed < 300; seed++)
         {
             var game = Playthrough.OnMap(
-                save => (save.LastExitGameplayData.Victory, save.TotalGameCount, save.CurrentPlayerData.LastRollIndex) = (true, 5, 3), seed: seed);
+                save => (save.LastExitGameplayData.Victory, save.TotalGameCount, save.CurrentPlayerData.LastRollIndex) = (true, 5, 3),
+                seed: seed);
             var wheel = game.MapHud.PopupSpinWheel;
             game.ClickWhenFree(wheel.RollButton);
             if (wheel.CurrentStep() == roll && game.TryUntil(() => wheel.currentSpinWheelReward == bonus, 4))

@@ -21,7 +21,8 @@ internal static class MapHudShots
         new("wheel", camera =>
         {
             var options = new LaunchOptions { Flags = new Dictionary<string, bool> { ["AdIsForDoubleStep"] = true } };
-            using var game = Playthrough.OnBareMap(Seasoned + (Action<PlayerPresistentData>)Playthrough.OwedARoll, options, camera.NewHost());
+            Action<PlayerPresistentData> save = Seasoned;
+            using var game = Playthrough.OnBareMap(save + Playthrough.OwedARoll, options, camera.NewHost());
             camera.Take(game, "wheel-owed");
             game.Click(game.MapHud.SpinWheelButton);
             Take(camera, game, "wheel");
