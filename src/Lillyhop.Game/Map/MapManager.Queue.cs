@@ -21,10 +21,7 @@ public sealed partial class MapManager
         }
     }
 
-    private static void FlyStarToMission()
-    {
-        // SEAM(menus): MapLevelUI.Instance.PopupMission.FlyStarToMission();
-    }
+    private static void FlyStarToMission() => MapLevelUI.Instance.PopupMission.FlyStarToMission();
 
     private static void OpenSpinWheel()
     {
@@ -39,8 +36,9 @@ public sealed partial class MapManager
 
     private void InitActionAtMapStart()
     {
-        // SEAM(menus): MissionManager.IsMissionCompleted || UnlockDiaryImageBar.AbleToClaimDiaryImage || DailyRewardButton.IsTimeToTeachDailyReward
-        var hasSomethingToClaim = false;
+        var hasSomethingToClaim = MissionManager.Instance.IsMissionCompleted()
+            || UnlockDiaryImageBar.AbleToClaimDiaryImage()
+            || DailyRewardButton.IsTimeToTeachDailyReward();
         QueueWhatTheLevelLeft(hasSomethingToClaim);
         if (Saved.TutorialStep <= TutorialStepId.OpenStartGame)
         {
@@ -52,9 +50,9 @@ public sealed partial class MapManager
         }
         else
         {
-            QueueLesson(TutorialStepId.ClickClaimMission, false); // SEAM(menus): MissionManager.IsTimeToTeachClaimMission
-            QueueLesson(TutorialStepId.ClickClaimDiaryImage, false); // SEAM(menus): UnlockDiaryImageBar.IsTimeToTeachClaimDiaryImage
-            QueueLesson(TutorialStepId.ClickDailyReward, false); // SEAM(menus): DailyRewardButton.IsTimeToTeachDailyReward
+            QueueClaimLesson(TutorialStepId.ClickClaimMission, MissionManager.Instance.IsTimeToTeachClaimMission);
+            QueueClaimLesson(TutorialStepId.ClickClaimDiaryImage, UnlockDiaryImageBar.IsTimeToTeachClaimDiaryImage);
+            QueueClaimLesson(TutorialStepId.ClickDailyReward, DailyRewardButton.IsTimeToTeachDailyReward);
         }
     }
 
@@ -83,11 +81,26 @@ public sealed partial class MapManager
         }
     }
 
-    private void QueueLesson(TutorialStepId step, bool isDue = true)
+    private void QueueLesson(TutorialStepId step) => _actionWaitingToCall.Add(() => TutorialManager.Instance.PlayTutorialStep(step));
+
+    private void QueueClaimLesson(TutorialStepId step, Func<bool> isDue)
     {
-        if (isDue)
+        if (isDue())
         {
-            _actionWaitingToCall.Add(() => TutorialManager.Instance.PlayTutorialStep(step));
+            _actionWaitingToCall.Add(TeachUnlessClaimed);
+        }
+
+        // A lesson lets through no click but its own, so one that pointed at a spent button would never end.
+        void TeachUnlessClaimed()
+        {
+            if (isDue())
+            {
+                TutorialManager.Instance.PlayTutorialStep(step);
+            }
+            else
+            {
+                CheckForAction();
+            }
         }
     }
 }

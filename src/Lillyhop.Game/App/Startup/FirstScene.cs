@@ -15,7 +15,7 @@ public static class FirstScene
         () => AudioManager.Instance.InitAudioManager(),
         () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
         () => NotificationManager.Instance.InitNotificationManager(),
-        // SEAM(menus): () => MissionManager.Instance.InitMissionManager(),
+        () => MissionManager.Instance.InitMissionManager(),
         () => GameMaskManager.Instance.InitGameMaskManager(),
         () => VisualEffectManager.Instance.InitManager(),
     ];

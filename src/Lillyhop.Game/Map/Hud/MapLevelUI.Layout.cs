@@ -96,14 +96,14 @@ public sealed partial class MapLevelUI
             _tickets.At(Anchors.Top, -48, CounterY),
             _gems.At(Anchors.Top, GemCounterX, CounterY));
 
-        // SEAM(menus): TopRight.With(UnlockDiaryImageBar.At(Anchors.TopRight, -190, -70), DailyRewardButton.At(Anchors.TopRight, -100, -260));
-        // SEAM(menus): on the HUD's canvas, PopupMission (room: 350 x 160 from the left edge, 170 below the top)
-        // SEAM(menus): and PopupSetting.OpenSettingButton.At(Anchors.TopRight, -72, -75), 112 across.
+        TopRight.With(UnlockDiaryImageBar.At(0, 130), DailyRewardButton.At(Anchors.TopRight, -116, -260));
         this.With(
             new Canvas(Layers.Hud).With(
                 RewardParticle,
                 StateGroup.At(Anchors.Top),
                 TopRight.At(Anchors.TopRight, 0, -170),
+                PopupMission,
+                PopupSetting.OpenSettingButton.At(Anchors.TopRight, -72, -PopupSettingRuntime.ButtonDrop),
                 ButtonGroup.At(Anchors.Bottom, 0, ButtonGroupHeight / 2)),
             // SEAM(book): new Canvas(Layers.Book).With(the book, which holds its pages),
             new Canvas(Layers.Cover).With(BackgroundCover),

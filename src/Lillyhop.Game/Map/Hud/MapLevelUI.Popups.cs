@@ -3,6 +3,16 @@ namespace Lillyhop.Game.Map;
 // To add a popup, declare it here and name it in Dialogs or Pages. That puts it on its layer, initialises it and steps it.
 public sealed partial class MapLevelUI
 {
+    public PopupSettingRuntime PopupSetting { get; } = new(ServiceSettings.Current);
+
+    public PopupDailyRewardRuntime popupDailyRewardRuntime { get; } = new();
+
+    public PopupMissionRuntime PopupMission { get; } = new();
+
+    public DailyRewardButton DailyRewardButton { get; } = new();
+
+    public UnlockDiaryImageBar UnlockDiaryImageBar { get; } = new();
+
     public PopupAirportRuntime PopupAirport { get; } = new();
 
     public PopupSpinWheelRuntime PopupSpinWheel { get; } = new();
@@ -15,7 +25,6 @@ public sealed partial class MapLevelUI
 
     // SEAM(book): declare PopupCollectionFrog, PopupCollectionFood, PopupStore, PopupAchievement and PopupGallery (Pages),
     // SEAM(book): and PopupFood, PopupFrog, PopupSelectionFrog and PopupSelectionBoat (Dialogs).
-    // SEAM(menus): declare PopupSetting and popupDailyRewardRuntime (Dialogs), PopupMission (Pages), DailyRewardButton, UnlockDiaryImageBar.
 
     /// <summary>Every popup below the HUD, gathered at set-up.</summary>
     public IReadOnlyList<PopupRuntime> AllPopupRuntimes { get; private set; } = [];
@@ -23,22 +32,26 @@ public sealed partial class MapLevelUI
     /// <summary>The pages of the diary book that are open.</summary>
     public List<Node> OpenedPage { get; } = [];
 
-    // SEAM(book): BookManager.Instance.IsAnimating || and PopupSetting.IsTweening(TweenChannels.Transform) ||
-    public bool IsAnimating => Array.Exists(Pages, page => page.IsTweening(TweenChannels.Transform));
+    // SEAM(book): BookManager.Instance.IsAnimating ||
+    public bool IsAnimating => PopupSetting.IsTweening(TweenChannels.Transform)
+        || Array.Exists(Pages, page => page.IsTweening(TweenChannels.Transform));
 
     /// <summary>The popups that lie over the dimming cover, later ones on top, and that <see cref="CloseAllPopup"/> closes.</summary>
     private PopupRuntime[] Dialogs =>
     [
+        PopupSetting,
         PopupAirport,
         PopupSpinWheel,
         PopupStartGame,
         popupLandmarkRuntime,
         popupRateRuntime,
+        popupDailyRewardRuntime,
     ];
 
     /// <summary>The popups that have a place of their own, in the book or on the HUD, and close by themselves.</summary>
     private PopupRuntime[] Pages =>
     [
+        PopupMission,
     ];
 
     public bool IsAnyPopupFocus() => AllPopupRuntimes.Any(popup => popup.IsFocus);
@@ -78,7 +91,8 @@ public sealed partial class MapLevelUI
             popup.InitPopupRuntime();
         }
 
-        // SEAM(menus): DailyRewardButton.InitDailyRewardButton(); UnlockDiaryImageBar.InitUnlockDiaryImageBar();
+        DailyRewardButton.InitDailyRewardButton();
+        UnlockDiaryImageBar.InitUnlockDiaryImageBar();
         // SEAM(book): FrogSelectionButton.Clicked.Add(() => PopupSelectionFrog.OpenPopupRuntime());
         // SEAM(book): BoatSelectionButton.Clicked.Add(() => PopupSelectionBoat.OpenPopupRuntime());
         AllPopupRuntimes = [.. Pages.Union(Descendants<PopupRuntime>())];
@@ -104,7 +118,7 @@ public sealed partial class MapLevelUI
             AllPopupRuntimes[index].UpdatePopupRuntime();
         }
 
-        // SEAM(menus): DailyRewardButton.UpdateDailyRewardButton();
+        DailyRewardButton.UpdateDailyRewardButton();
     }
 
     private void OpenAtFrog(PopupRuntime popup)

@@ -59,8 +59,9 @@ public sealed partial class MapLevelUI : Node
         var slide = Tween.Together(
             ButtonGroup.MoveAnchoredTo(new Vector2(0, isShow ? ButtonGroupHeight / 2 : -250), SlideSeconds),
             StateGroup.MoveAnchoredTo(new Vector2(0, isShow ? 0 : 200), SlideSeconds),
-            TopRight.MoveAnchoredTo(TopRight.AnchoredPosition with { X = isShow ? 0 : TopRight.Size.X + 100 }, SlideSeconds));
-        // SEAM(menus): slide.Join(PopupMission.SwitchMissionIcon(isShow, SlideSeconds)).Join(PopupSetting.SwitchLayout(isShow));
+            TopRight.MoveAnchoredTo(TopRight.AnchoredPosition with { X = isShow ? 0 : TopRight.Size.X + 100 }, SlideSeconds),
+            PopupMission.SwitchMissionIcon(isShow, SlideSeconds),
+            PopupSetting.SwitchLayout(isShow));
         return _slide = slide.Holding(OverrideButton.ClickLock);
     }
 

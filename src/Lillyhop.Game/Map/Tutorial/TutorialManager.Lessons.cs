@@ -115,14 +115,12 @@ public sealed partial class TutorialManager
     private void TeachClaimDiaryImage()
     {
         Hud.CloseAllPopup();
-        Enter(TutorialStepId.ClickClaimDiaryImage); // SEAM(menus): TeachClick(that step, Hud.UnlockDiaryImageBar.claimButton, Dismiss) instead.
+        TeachClick(TutorialStepId.ClickClaimDiaryImage, Hud.UnlockDiaryImageBar.claimButton, Dismiss);
     }
 
-    // SEAM(menus): TeachClick(TutorialStepId.ClickClaimMission, Hud.PopupMission.MissionClaimButton, Dismiss) instead.
-    private void TeachClaimMission() => Enter(TutorialStepId.ClickClaimMission);
+    private void TeachClaimMission() => TeachClick(TutorialStepId.ClickClaimMission, Hud.PopupMission.MissionClaimButton, Dismiss);
 
-    // SEAM(menus): TeachClick(TutorialStepId.ClickDailyReward, the button of Hud.DailyRewardButton, Dismiss) instead.
-    private void TeachDailyReward() => Enter(TutorialStepId.ClickDailyReward);
+    private void TeachDailyReward() => TeachClick(TutorialStepId.ClickDailyReward, Hud.DailyRewardButton, Dismiss);
 
     private void EndLessons()
     {

@@ -17,7 +17,7 @@ public sealed partial class AdManager
                 Stage.Find<GameplayUI>()?.ThreeMatchLoseResult.WatchAdComplete();
                 break;
             case RewardAdType.DailyRewardRollAgain:
-                // SEAM(menus): MapLevelUI.Instance's PopupDailyRewardRuntime.OnWatchRollAgainAd();
+                MapLevelUI.Instance.popupDailyRewardRuntime.OnWatchRollAgainAd();
                 break;
             case RewardAdType.ExtraMissionReward:
                 var powerup = Chance.Rules.Pick(GameConstants.ItemArray.PowerupItemIds);

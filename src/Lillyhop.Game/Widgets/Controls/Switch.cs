@@ -12,6 +12,12 @@ public sealed class Switch : OverrideToggle
         Face.With(_on, _off);
     }
 
+    /// <summary>A line of the settings: a glyph of Sprites/Ui/Icon, a name and the switch.</summary>
+    public static UiNode InRow(string icon, string key, Switch toggle) => Row(24,
+        Kit.Piece("RoundBlue").Sized(100, 100).With(Kit.Icon(icon, 56).At(0, 4)),
+        Label.Heading(key, 330, 50).Aligned(TextAlign.Left),
+        toggle);
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();

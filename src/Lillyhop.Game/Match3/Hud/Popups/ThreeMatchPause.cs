@@ -17,7 +17,9 @@ public sealed class ThreeMatchPause : PopupRuntime
         Add(_overlay);
         _panel = AddPanel("pause_title", Column(24,
             Row(20, _frog, _levelName),
-            Kit.Well(720, 270, Column(16, Setting("Music", "pause_music", MusicToggle), Setting("Sound", "pause_sound", SoundToggle))),
+            Kit.Well(720, 270, Column(16,
+                Switch.InRow("Music", "pause_music", MusicToggle),
+                Switch.InRow("Sound", "pause_sound", SoundToggle))),
             Box(0, 0),
             UnPauseButton,
             QuitButton));
@@ -80,12 +82,6 @@ public sealed class ThreeMatchPause : PopupRuntime
         _frog.Sprite = SpriteAtlasManager.Instance.GetFrogPortraits(FrogRuntime.Instance.FrogId);
         _levelName.SetKey("pause_level", $"{Player.CompleteGameCount + 1}");
     }
-
-    private static UiNode Setting(string icon, string key, Switch toggle) =>
-        Row(24,
-            Kit.Piece("RoundBlue").Sized(100, 100).With(Kit.Icon(icon, 56).At(0, 4)),
-            Label.Heading(key, 330, 50).Aligned(TextAlign.Left),
-            toggle);
 
     // The round that was under way may have settled the level meanwhile; its ending then takes over.
     private void OnClickQuit()

@@ -1,0 +1,121 @@
+namespace Lillyhop.Game.Meta;
+
+/// <summary>The daily wheel: one free spin a day, and one more for a video.</summary>
+public sealed partial class PopupDailyRewardRuntime : MapPopup
+{
+    private const float SpinSeconds = 1.6f;
+
+    private Tween? _spin;
+
+    /// <summary>Counter-clockwise from the pointer. The first is never won.</summary>
+    public static IReadOnlyList<Prize> Prizes { get; } =
+    [
+        new(Gems: 10),
+        new(Powerup: PowerupId.threeMatchColorBombBooster),
+        new(Gems: 20),
+        new(Powerup: PowerupId.shovel),
+        new(Gems: 50),
+        new(Powerup: PowerupId.threeMatchColorBombBooster),
+    ];
+
+    private static PlayerPresistentData Player => PlayerDataManager.Saved;
+
+    public override void InitPopupRuntime()
+    {
+        rollButton.Clicked.Add(OnClickRollButton);
+        rollAgainButton.Clicked.Add(OnClickRollAgainButton);
+        base.InitPopupRuntime();
+    }
+
+    public override void UpdatePopupRuntime()
+    {
+        if (IsFocus && _spin is not { IsRunning: true } && !rollButton.Active && DailyRewardButton.IsTimeToCollectReward())
+        {
+            LoadLayout();
+        }
+
+        if (_nextReward.ActiveInTree)
+        {
+            _countdown.Show();
+        }
+
+        // The back key that closes a video is not meant for this popup.
+        if (!AdManager.Instance.IsPlayingAd)
+        {
+            base.UpdatePopupRuntime();
+        }
+    }
+
+    /// <summary>The video for the second spin has been watched.</summary>
+    public void OnWatchRollAgainAd()
+    {
+        Player.WatchAdGetDailyReward = true;
+        Spin();
+    }
+
+    protected override void OnOpening() => LoadLayout();
+
+    private static void SaveReward(Prize prize)
+    {
+        if (prize.Gems > 0)
+        {
+            Player.GemCount += prize.Gems;
+            RewardManager.Instance.ShowGemReward(prize.Gems, null, showAd: false);
+        }
+        else
+        {
+            Player.CurrentPlayerData.AddPowerup(prize.Powerup, 1);
+            RewardManager.Instance.ShowReward(prize.Powerup, showExtra: false, null);
+        }
+
+        var wasFree = DailyRewardButton.IsTimeToCollectReward();
+        if (wasFree)
+        {
+            Player.LastShowDailyRewardTime = ExtensionMethods.TimeNow();
+        }
+
+        Player.WatchAdGetDailyReward = !wasFree;
+        EventManager.OnClaimDailyRewardEvebtHandler.Raise();
+    }
+
+    private void OnClickRollButton()
+    {
+        AnalyticsManager.Instance.TrackEvent(EventId.free_claim_daily_award);
+        Spin();
+    }
+
+    private void OnClickRollAgainButton()
+    {
+        if (AdManager.Instance.rewardedVideoAvailability)
+        {
+            // The countdown is what a player who leaves the video early comes back to.
+            Offer(_nextReward);
+            AdManager.Instance.ShowARewardedVideo(RewardAdType.DailyRewardRollAgain);
+        }
+    }
+
+    private void Spin()
+    {
+        var segment = Chance.Rules.Range(1, PrizeWheel.SegmentCount);
+        Offer(null);
+        AudioManager.Instance.PlayAudioId(AudioId.roll_wheel);
+        _spin = Wheel.SpinTo(segment, SpinSeconds).Holding(OverrideButton.ClickLock).OnComplete(() =>
+        {
+            SaveReward(Prizes[segment]);
+            LoadLayout();
+        });
+    }
+
+    private void LoadLayout() =>
+        Offer(DailyRewardButton.IsTimeToCollectReward() ? rollButton : DailyRewardButton.AbleToCollectReward() ? rollAgainButton : _nextReward);
+
+    /// <summary>Shows one of the three things that share the place under the wheel, or none.</summary>
+    private void Offer(UiNode? shown)
+    {
+        (rollButton.Active, rollAgainButton.Active, _nextReward.Active) = (shown == rollButton, shown == rollAgainButton, shown == _nextReward);
+        _countdown.Show();
+    }
+
+    /// <summary>What a segment of the wheel gives: gems, or else one power-up.</summary>
+    public sealed record Prize(int Gems = 0, PowerupId Powerup = PowerupId.None);
+}
