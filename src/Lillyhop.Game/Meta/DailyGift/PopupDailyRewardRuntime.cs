@@ -24,6 +24,9 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
     {
         rollButton.Clicked.Add(OnClickRollButton);
         rollAgainButton.Clicked.Add(OnClickRollAgainButton);
+
+        // The next offer waits until the prize is put away, or it would show through under the prize's own button.
+        EventManager.OnCloseRewardPopupEventHandler.Add(this, LoadLayout);
         base.InitPopupRuntime();
     }
 
@@ -99,20 +102,18 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
         var segment = Chance.Rules.Range(1, PrizeWheel.SegmentCount);
         Offer(null);
         AudioManager.Instance.PlayAudioId(AudioId.roll_wheel);
-        _spin = Wheel.SpinTo(segment, SpinSeconds).Holding(OverrideButton.ClickLock).OnComplete(() =>
-        {
-            SaveReward(Prizes[segment]);
-            LoadLayout();
-        });
+        _spin = Wheel.SpinTo(segment, SpinSeconds).Holding(OverrideButton.ClickLock).OnComplete(() => SaveReward(Prizes[segment]));
     }
 
-    private void LoadLayout() =>
-        Offer(DailyRewardButton.IsTimeToCollectReward() ? rollButton : DailyRewardButton.AbleToCollectReward() ? rollAgainButton : _nextReward);
+    private void LoadLayout() => Offer(
+        DailyRewardButton.IsTimeToCollectReward() ? rollButton : DailyRewardButton.AbleToCollectReward() ? rollAgainButton : _nextReward);
 
     /// <summary>Shows one of the three things that share the place under the wheel, or none.</summary>
     private void Offer(UiNode? shown)
     {
-        (rollButton.Active, rollAgainButton.Active, _nextReward.Active) = (shown == rollButton, shown == rollAgainButton, shown == _nextReward);
+        rollButton.Active = shown == rollButton;
+        rollAgainButton.Active = shown == rollAgainButton;
+        _nextReward.Active = shown == _nextReward;
         _countdown.Show();
     }
 

@@ -43,7 +43,8 @@ public sealed class MissionManager
     }
 
     public bool IsMissionCompleted() =>
-        IsOffered && CurrentMissionManagerData is { Id: MissionId.CollectStar } mission && mission.CurrentAmount >= CurrentMissionData.Target;
+        IsOffered && CurrentMissionManagerData.Id == MissionId.CollectStar
+        && CurrentMissionManagerData.CurrentAmount >= CurrentMissionData.Target;
 
     public bool IsTimeToTeachClaimMission() => IsMissionCompleted() && CurrentMissionManagerData.MissionCompletedCount == 0;
 

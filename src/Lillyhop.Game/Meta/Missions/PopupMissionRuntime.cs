@@ -147,7 +147,8 @@ public sealed class PopupMissionRuntime : PopupRuntime
     }
 
     private void LaunchStar() => VisualEffectManager.Instance.SpawnCanvasImageIcon(
-        SpriteAtlasManager.Instance.GetMainMenuSprite("Star"), new Vector2(150), Screen.Center.WithZ(), StarPositiion, FlightSeconds, FlyStarComplete);
+        SpriteAtlasManager.Instance.GetMainMenuSprite("Star"), new Vector2(150),
+        Screen.Center.WithZ(), StarPositiion, FlightSeconds, FlyStarComplete);
 
     private void FlyStarComplete()
     {

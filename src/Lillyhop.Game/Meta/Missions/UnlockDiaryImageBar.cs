@@ -11,7 +11,7 @@ public sealed class UnlockDiaryImageBar : UiNode
     public UnlockDiaryImageBar()
     {
         // The frame's border is as thick at any size, so it is built large and shrunk.
-        var photo = Box(140, 140, Kit.Photo(_preview, 230).Scaled(0.52f), _lock);
+        var photo = Box(140, 140, Kit.Photo(_preview, 230).Scaled(0.47f).At(-8, 0), _lock.At(-8, 0));
         photo.Angle = 12;
         claimButton = Add(new ClaimBar(photo, "photo_reward_label", targetText, "unlock_item"));
         Size = claimButton.Size;
@@ -19,7 +19,7 @@ public sealed class UnlockDiaryImageBar : UiNode
 
     public ClaimBar claimButton { get; }
 
-    public Label targetText { get; } = Label.Outlined(null, ClaimBar.ProgressWidth, 34);
+    public Label targetText { get; } = Label.OutlinedBody(null, ClaimBar.ProgressWidth, 66, 34);
 
     private static PlayerPresistentData Player => PlayerDataManager.Saved;
 

@@ -17,7 +17,8 @@ public sealed partial class PopupSettingRuntime
         CreditsButton = Entry(ButtonColor.Orange, "Info", "setting_page_credits", OpenCredits);
         LinkButtons = [.. OfferedLinks()];
 
-        var linkGrid = new GridLayout(Math.Clamp(LinkButtons.Count, 1, 2), new Vector2(350, 100), new Vector2(20, 10)).With([.. LinkButtons]);
+        var linkGrid = new GridLayout(Math.Clamp(LinkButtons.Count, 1, 2), new Vector2(350, 100), new Vector2(20, 10))
+            .With([.. LinkButtons]);
         linkGrid.Active = LinkButtons.Count > 0;
         var switches = Column(16,
             Switch.InRow("Music", "pause_music", MusicToggle),
@@ -53,7 +54,8 @@ public sealed partial class PopupSettingRuntime
     private static Button Entry(ButtonColor color, string icon, string key, Action onClick) =>
         new Button(color, key, onClick, RowWidth - 60, 132).WithIcon("Sprites/Ui/Icon/" + icon);
 
-    private static Button Link(string? key, Action onClick) => new Button(ButtonColor.Blue, key, onClick, 350, 100).WithIcon("Sprites/Ui/Icon/Link");
+    private static Button Link(string? key, Action onClick) =>
+        new Button(ButtonColor.Blue, key, onClick, 350, 100).WithIcon("Sprites/Ui/Icon/Link");
 
     private IEnumerable<Button> OfferedLinks()
     {

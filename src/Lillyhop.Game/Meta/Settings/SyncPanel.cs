@@ -9,7 +9,7 @@ public sealed class SyncPanel : SettingsSheet
         : base(shade, onClose)
     {
         OkayButton = Button.Primary("sync_okay", onClose);
-        var penguin = Box(740, 400, new Sunburst(520, Theme.Blue), new Image("Sprites/Character/Penguin"));
+        var penguin = Box(740, 400, new Sunburst(460, Theme.Blue), new Image("Sprites/Character/Penguin"));
         var note = Kit.Well(760, 220, Label.Body("connect_gamecenter_google", 700, 190, 40));
         Add(new Panel("setting_page_sync_android", Column(30, _penguinDialogue, penguin, note, OkayButton), CloseButton));
     }

@@ -71,6 +71,6 @@ public sealed class DailyGiftTests
 
     private static (int Gems, int Bombs, int Shovels) Holdings(Playthrough game) => (
         game.Player.GemCount,
-        game.Player.CurrentPlayerData.GetPowerupCount(PowerupId.threeMatchColorBombBooster),
-        game.Player.CurrentPlayerData.GetPowerupCount(PowerupId.shovel));
+        game.Player.CurrentPlayerData.PowerupCount[PowerupId.threeMatchColorBombBooster],
+        game.Player.CurrentPlayerData.PowerupCount[PowerupId.shovel]);
 }

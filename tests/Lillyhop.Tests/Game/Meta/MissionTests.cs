@@ -116,5 +116,5 @@ public sealed class MissionTests
         Assert.Equal(((int)story[^1], false), (game.Rewards.CurrentId, game.MapHud.UnlockDiaryImageBar.Active));
     }
 
-    private static int Powerups(Playthrough game) => GameConstants.ItemArray.PowerupItemIds.Sum(game.Player.CurrentPlayerData.GetPowerupCount);
+    private static int Powerups(Playthrough game) => game.Player.CurrentPlayerData.PowerupCount.Values.Sum();
 }
