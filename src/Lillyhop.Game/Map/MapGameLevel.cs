@@ -19,6 +19,8 @@ public sealed class MapGameLevel : GameLevel
     [
         .. Sprite.InFolder("Sprites/Map"),
         .. Sprite.InFolder("Sprites/Effect"),
+        .. Sprite.InFolder("Sprites/Meta/Mission"),
+        .. Sprite.InFolder("Sprites/Meta/DailyGift"),
         .. Sprite.InFolder("Sprites/LandMark"),
         .. Sprite.InFolder(TravelNodeFigure.Silhouettes),
         .. GameConstants.ItemArray.AllTravelNodeTypes.Select(kind => SpriteAtlasManager.Instance.TravelNodeTypes[kind]).OfType<Sprite>(),

@@ -102,6 +102,7 @@ public sealed class MapHudTests
         using var game = Playthrough.OnMap(save =>
         {
             save.CompleteGameCount = 7;
+            save.UnlockDiaryImage(DiaryImageId.main_story_photo_0);
             GameConstants.ItemArray.PowerupBoosterIds.ToList().ForEach(booster => save.CurrentPlayerData.PowerupCount[booster] = 2);
         });
         var popup = game.MapHud.PopupStartGame;

@@ -93,6 +93,7 @@ internal static class MapHudShots
     private static void Seasoned(PlayerPresistentData save)
     {
         (save.TotalGameCount, save.CompleteGameCount, save.CurrentPlayerData.CurrentLevelId) = (14, 11, 12);
+        save.UnlockedDiaryImages.AddRange([DiaryImageId.main_story_photo_0, DiaryImageId.main_story_photo_1]);
         (save.HeartCount, save.GemCount, save.AlreadyRateGame) = (3, 1240, true);
         save.UnlockFrog(FrogId.PandaFrog);
         save.CurrentPlayerData.AddPowerup(PowerupId.threeMatchSquareBombBooster, 2);
