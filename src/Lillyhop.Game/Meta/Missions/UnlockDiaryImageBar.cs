@@ -13,6 +13,7 @@ public sealed class UnlockDiaryImageBar : UiNode
         // The frame's border is as thick at any size, so it is built large and shrunk.
         var photo = Box(140, 140, Kit.Photo(_preview, 230).Scaled(0.47f).At(-8, 0), _lock.At(-8, 0));
         photo.Angle = 12;
+        _preview.Add(Kit.Piece("PhotoEdge").Stretched(-8));
         claimButton = Add(new ClaimBar(photo, "photo_reward_label", targetText, "unlock_item"));
         Size = claimButton.Size;
     }
