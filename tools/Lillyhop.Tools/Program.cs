@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Lillyhop.Tools.Globe;
+using Lillyhop.Tools.Levels;
 using Lillyhop.Tools.Shots;
 using Lillyhop.Tools.Sounds;
 
 var tool = new RootCommand("Development tools for Lillyhop.")
 {
     GlobeVerb.Create(),
+    LevelsVerb.Create(),
     SheetVerb.Create(),
     ShotsVerb.Create(),
     SoundsVerb.Create(),

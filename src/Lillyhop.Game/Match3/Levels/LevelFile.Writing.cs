@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace Lillyhop.Game.Match3;
 
@@ -11,6 +13,7 @@ public static partial class LevelFile
         string[] fields =
         [
             Field("LevelId", level.LevelId),
+            Field("Idea", $"\"{JsonEncodedText.Encode(level.Idea, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\""),
             Field("RowSize", level.RowSize),
             Field("ColSize", level.ColSize),
             Field("LevelBlockColors", Names(level.LevelBlockColors)),

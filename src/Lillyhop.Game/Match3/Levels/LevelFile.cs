@@ -39,6 +39,7 @@ public static partial class LevelFile
         var level = size with
         {
             LevelId = file.Int("LevelId"),
+            Idea = file.Optional("Idea")?.GetString() ?? "",
             LevelBlockColors = file.List("LevelBlockColors", Named<ThreeMatchBlockColor>) ?? [],
             LevelBlockTypes = file.List("LevelBlockTypes", Named<ThreeMatchBlockType>) ?? KindsIn(blocks, drops),
             ColorSpawnRotationSize = file.Int("ColorSpawnRotationSize"),

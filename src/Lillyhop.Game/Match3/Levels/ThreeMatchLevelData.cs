@@ -5,6 +5,9 @@ public sealed record ThreeMatchLevelData
 {
     public int LevelId { get; init; }
 
+    /// <summary>What the board is about, for the next designer; the player never sees it.</summary>
+    public string Idea { get; init; } = "";
+
     public int RowSize { get; init; }
 
     public int ColSize { get; init; }
