@@ -11,7 +11,6 @@ public sealed class MapGameLevel : GameLevel
         Add(new EarthParticleManager());
         Add(new IndicatorManager());
         Add(new MapLevelUI());
-        // SEAM(book): Add(new BookManager());
         // SEAM(menus): Add(new NoGameplayManager());
     }
 
@@ -22,6 +21,7 @@ public sealed class MapGameLevel : GameLevel
         .. Sprite.InFolder("Sprites/Meta/Mission"),
         .. Sprite.InFolder("Sprites/Meta/DailyGift"),
         .. Sprite.InFolder("Sprites/LandMark"),
+        .. BookManager.ArtToPrepare,
         .. Sprite.InFolder(TravelNodeFigure.Silhouettes),
         .. GameConstants.ItemArray.AllTravelNodeTypes.Select(kind => SpriteAtlasManager.Instance.TravelNodeTypes[kind]).OfType<Sprite>(),
         Sprite.Load(GlobeSurface.World)!,

@@ -129,7 +129,7 @@ public sealed partial class MapManager : Node, ILateUpdatable
         CameraMovement.Instance.InitCameraMovement();
         MapSectionRuntime.RefreshView();
         MapLevelUI.Instance.InitMapLevelUI();
-        // SEAM(book): BookManager.Instance.InitBookManager();
+        BookManager.Instance.InitBookManager();
         EarthParticleManager.Instance.InitEarthParticleManager();
         IndicatorManager.Instance.InitIndicatorManager();
         InitActionAtMapStart();

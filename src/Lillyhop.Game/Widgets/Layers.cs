@@ -10,6 +10,10 @@ public static class Layers
     public const int BoardShade = 20;
     public const int Effects = 30;
     public const int Indicators = 100;
+
+    /// <summary>What the open book lies on.</summary>
+    public const int Desk = 150;
+
     public const int Hud = 200;
     public const int Book = 300;
 

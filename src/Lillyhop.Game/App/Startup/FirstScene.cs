@@ -11,7 +11,7 @@ public static class FirstScene
         () => RewardManager.Instance.InitRewardManager(),
         () => PlayerDataManager.Instance.InitPlayerDataManager(),
         () => SpriteAtlasManager.Instance.InitSpriteAtlasManager(),
-        // SEAM(book): () => DiaryManager.Instance.InitDiaryManager(),
+        () => DiaryManager.Instance.InitDiaryManager(),
         () => AudioManager.Instance.InitAudioManager(),
         () => TutorialMesssageManager.Instance.InitTutorialMessageManager(),
         () => NotificationManager.Instance.InitNotificationManager(),
@@ -28,6 +28,7 @@ public static class FirstScene
         stage.Root.Add(new SharedServices(showsDebugPanel: options.Debug));
         stage.Root.Add(new GameLevelManager());
         stage.Root.Add(new RewardManager());
+        stage.Root.Add(new DiaryManager());
         stage.Root.Add(new TutorialManager());
         stage.Root.Add(new TutorialMesssageManager());
         stage.Root.Add(new NotificationManager());

@@ -50,13 +50,13 @@ public sealed partial class TravelNode : Node
                 MapLevelUI.Instance.PopupAirport.LoadFromData(this);
                 break;
             case TravelNodeType.Frog when IsUnlocked():
-                // SEAM(book): MapLevelUI.Instance.PopupFrog.LoadFromId(CurrentTravelNodeData.FrogRewardId);
+                MapLevelUI.Instance.PopupFrog.LoadFromId(CurrentTravelNodeData.FrogRewardId);
                 break;
             case TravelNodeType.Food when IsUnlocked():
-                // SEAM(book): MapLevelUI.Instance.PopupFood.LoadFromId(CurrentTravelNodeData.FoodRewardId);
+                MapLevelUI.Instance.PopupFood.LoadFromId(CurrentTravelNodeData.FoodRewardId);
                 break;
             case TravelNodeType.DiaryImage when IsUnlocked():
-                // SEAM(book): DiaryManager.Instance.ShowThisDiaryImageId(CurrentTravelNodeData.DiaryImageId);
+                DiaryManager.Instance.ShowThisDiaryImageId(CurrentTravelNodeData.DiaryImageId);
                 break;
         }
 

@@ -61,6 +61,28 @@ public sealed partial class MapLevelUI
         return rise;
     }
 
+    /// <summary>Sends gems one by one from a node to the floating counter. Call it before they are added to the saved count.</summary>
+    public Tween GemRewardTween(Node from, int amount)
+    {
+        var (flight, gem) = (Tween.Sequence(), SpriteAtlasManager.Instance.GetMainMenuSprite("Gem"));
+        for (var index = 0; index < amount; index++)
+        {
+            flight.AppendCallback(Launch).AppendInterval(0.1f);
+        }
+
+        return flight.AppendInterval(amount * 0.1f + 1).OwnedBy(this).Holding(FloatingGems).OnComplete(() => SetGemText(0));
+
+        void Launch() => VisualEffectManager.Instance.SpawnCanvasImageIcon(gem, new Vector2(200), from.Position, FakeGemImage.Position, 1, Land);
+
+        void Land()
+        {
+            AudioManager.Instance.PlayAudioId(AudioId.main_menu_add_money);
+
+            // A purchase in the meantime has shown the saved count, which includes the gems in the air.
+            SetFakeGemText(_floatingGems.Value < Player.GemCount ? 1 : 0);
+        }
+    }
+
     private static void Count(CounterPill counter, int amount, int saved) => counter.Value = amount == 0 ? saved : counter.Value + amount;
 
     /// <summary>Credits the hearts that have come back, also those of the time in which the game was closed.</summary>
@@ -110,6 +132,8 @@ public sealed partial class MapLevelUI
 
         _floatingGems.KillTweens();
         _floatingGems.Active = true;
-        _floatingGems.FadeTo(shown ? 1 : 0, 1).OnComplete(() => _floatingGems.Active = shown);
+
+        // The floating counter lies exactly over the HUD's own, whose number would show through it.
+        _floatingGems.FadeTo(shown ? 1 : 0, 1).OnUpdate(() => GemText.Alpha = 1 - _floatingGems.Alpha).OnComplete(() => _floatingGems.Active = shown);
     }
 }

@@ -105,7 +105,8 @@ public sealed partial class MapLevelUI
                 PopupMission,
                 PopupSetting.OpenSettingButton.At(Anchors.TopRight, -72, -PopupSettingRuntime.ButtonDrop),
                 ButtonGroup.At(Anchors.Bottom, 0, ButtonGroupHeight / 2)),
-            // SEAM(book): new Canvas(Layers.Book).With(the book, which holds its pages),
+            new Canvas(Layers.Desk).With(Book.Desk),
+            new Canvas(Layers.Book).With(Book),
             new Canvas(Layers.Cover).With(BackgroundCover),
             new Canvas(Layers.Popups).With(Dialogs),
             new Canvas(Layers.FloatingGems) { IgnoresPointer = true }.With(

@@ -23,8 +23,25 @@ public sealed partial class MapLevelUI
 
     public PopupRateRuntime popupRateRuntime => field ??= new(Dimming);
 
-    // SEAM(book): declare PopupCollectionFrog, PopupCollectionFood, PopupStore, PopupAchievement and PopupGallery (Pages),
-    // SEAM(book): and PopupFood, PopupFrog, PopupSelectionFrog and PopupSelectionBoat (Dialogs).
+    public PopupCollectionFrogRuntime PopupCollectionFrog { get; } = new();
+
+    public PopupCollectionFoodRuntime PopupCollectionFood { get; } = new();
+
+    public PopupStoreRuntime PopupStore { get; } = new();
+
+    public PopupAchievementRuntime PopupAchievement { get; } = new();
+
+    public PopupGalleryRuntime PopupGallery { get; } = new();
+
+    public PopupFoodRuntime PopupFood { get; } = new();
+
+    public PopupFrogRuntime PopupFrog { get; } = new();
+
+    public PopupSelectionFrogRuntime PopupSelectionFrog { get; } = new();
+
+    public PopupSelectionBoatRuntime PopupSelectionBoat { get; } = new();
+
+    public BookManager Book => field ??= new(PopupCollectionFood, PopupCollectionFrog, PopupStore, PopupAchievement, PopupGallery);
 
     /// <summary>Every popup below the HUD, gathered at set-up.</summary>
     public IReadOnlyList<PopupRuntime> AllPopupRuntimes { get; private set; } = [];
@@ -32,8 +49,7 @@ public sealed partial class MapLevelUI
     /// <summary>The pages of the diary book that are open.</summary>
     public List<Node> OpenedPage { get; } = [];
 
-    // SEAM(book): BookManager.Instance.IsAnimating ||
-    public bool IsAnimating => PopupSetting.IsTweening(TweenChannels.Transform)
+    public bool IsAnimating => Book.IsAnimating || PopupSetting.IsTweening(TweenChannels.Transform)
         || Array.Exists(Pages, page => page.IsTweening(TweenChannels.Transform));
 
     /// <summary>The popups that lie over the dimming cover, later ones on top, and that <see cref="CloseAllPopup"/> closes.</summary>
@@ -43,7 +59,11 @@ public sealed partial class MapLevelUI
         PopupAirport,
         PopupSpinWheel,
         PopupStartGame,
+        PopupSelectionFrog,
+        PopupSelectionBoat,
         popupLandmarkRuntime,
+        PopupFood,
+        PopupFrog,
         popupRateRuntime,
         popupDailyRewardRuntime,
     ];
@@ -51,6 +71,11 @@ public sealed partial class MapLevelUI
     /// <summary>The popups that have a place of their own, in the book or on the HUD, and close by themselves.</summary>
     private PopupRuntime[] Pages =>
     [
+        PopupCollectionFrog,
+        PopupCollectionFood,
+        PopupStore,
+        PopupAchievement,
+        PopupGallery,
         PopupMission,
     ];
 
@@ -68,24 +93,25 @@ public sealed partial class MapLevelUI
     public void CloseAllPopupAndBook()
     {
         CloseAllPopup();
-        // SEAM(book): BookManager.Instance.CloseBook(null);
+        Book.CloseBook();
     }
 
     public void OnClickStartGame() => OpenAtFrog(PopupStartGame);
 
     public void OnClickSpinWheel() => OpenAtFrog(PopupSpinWheel);
 
-    public void OpenPopupCollectionFrog() => TogglePage(null); // SEAM(book): PopupCollectionFrog
+    public void OpenPopupCollectionFrog() => TogglePage(PopupCollectionFrog);
 
-    public void OpenPopupCollectionFood() => TogglePage(null); // SEAM(book): PopupCollectionFood
+    public void OpenPopupCollectionFood() => TogglePage(PopupCollectionFood);
 
-    public void OpenPopupStore() => TogglePage(null); // SEAM(book): PopupStore
+    public void OpenPopupStore() => TogglePage(PopupStore);
 
-    public void OpenPopupAchievement() => TogglePage(null); // SEAM(book): PopupAchievement, and make TogglePage's parameter non-null.
+    public void OpenPopupAchievement() => TogglePage(PopupAchievement);
 
     private void InitPopups()
     {
-        // SEAM(book): fill the pool with the list buttons: as many as FrogId and FoodId have values, and 80 more.
+        var listButtons = Enum.GetValues<FrogId>().Length + Enum.GetValues<FoodId>().Length + 80;
+        ObjectPoolManager.Instance.CacheObject(PopupButtonRuntime.Template, listButtons);
         foreach (var popup in Pages.Concat(Dialogs))
         {
             popup.InitPopupRuntime();
@@ -93,15 +119,14 @@ public sealed partial class MapLevelUI
 
         DailyRewardButton.InitDailyRewardButton();
         UnlockDiaryImageBar.InitUnlockDiaryImageBar();
-        // SEAM(book): FrogSelectionButton.Clicked.Add(() => PopupSelectionFrog.OpenPopupRuntime());
-        // SEAM(book): BoatSelectionButton.Clicked.Add(() => PopupSelectionBoat.OpenPopupRuntime());
+        FrogSelectionButton.Clicked.Add(() => PopupSelectionFrog.OpenPopupRuntime());
+        BoatSelectionButton.Clicked.Add(() => PopupSelectionBoat.OpenPopupRuntime());
         AllPopupRuntimes = [.. Pages.Union(Descendants<PopupRuntime>())];
     }
 
     private void UpdatePopups()
     {
-        // SEAM(book): || DiaryManager.Instance's photo viewer is showing.
-        var isCovered = RewardManager.Instance.IsFocus() || NotificationManager.Instance.IsFocus();
+        var isCovered = RewardManager.Instance.IsFocus() || NotificationManager.Instance.IsFocus() || DiaryManager.Instance.IsShowing;
         if (isCovered && Stage.Input.IsKeyHeld(Key.Escape))
         {
             // The back key belongs to what lies on top.
@@ -139,9 +164,9 @@ public sealed partial class MapLevelUI
         }
     }
 
-    private void TogglePage(PopupRuntime? page)
+    private void TogglePage(PopupRuntime page)
     {
-        if (IsAnimating || page is null)
+        if (IsAnimating)
         {
             return;
         }

@@ -109,7 +109,7 @@ public sealed partial class TutorialManager
         Enter(TutorialStepId.TeachFishNumber);
         Bubble.ShowTutorialMessage("tutorial_fish_number", () => PlayTutorialStep(TutorialStepId.TutorialEnd), showOk: true);
         CloseAllAnimation();
-        // SEAM(book): Hint.ShowArrow(the row of dice of Hud.PopupSelectionBoat);
+        Hint.ShowArrow(Hud.PopupSelectionBoat.BoatSpeedDice);
     }
 
     private void TeachClaimDiaryImage()

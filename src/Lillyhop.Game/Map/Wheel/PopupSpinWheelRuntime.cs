@@ -137,6 +137,6 @@ public sealed partial class PopupSpinWheelRuntime : MapPopup
     private void OnClickChangeFish()
     {
         AnalyticsManager.Instance.TrackEvent(EventId.click_change_fish_button);
-        // SEAM(book): Hud.PopupSelectionBoat.OpenPopupRuntime();
+        Hud.PopupSelectionBoat.OpenPopupRuntime();
     }
 }

@@ -15,6 +15,7 @@ public sealed class TemporarySalesPopup : DimmingPopup
     private readonly UiNode _crab;
     private readonly CounterPill _gems = new("Gem", 280);
     private readonly StackLayout _rows = Column(12);
+    private readonly List<IAPProductItemRuntime> _items = [];
 
     public TemporarySalesPopup(Counter cover)
         : base(cover)
@@ -25,6 +26,8 @@ public sealed class TemporarySalesPopup : DimmingPopup
     }
 
     public Button WatchAdAddEnergyButton { get; } = Button.Video("shortage_watch_for_heart", width: 600);
+
+    public IReadOnlyList<IAPProductItemRuntime> IAPItems => _items;
 
     public NotificationId Shortage { get; private set; }
 
@@ -53,7 +56,17 @@ public sealed class TemporarySalesPopup : DimmingPopup
 
     private void ListProducts(IAPId[] products)
     {
-        // SEAM(book): keep a list IAPItems of IAPProductItemRuntime rows in _rows; hide all, then show one per product and LoadFromData(product).
+        _items.ForEach(row => row.Active = false);
+        foreach (var (index, product) in products.Index())
+        {
+            if (index == _items.Count)
+            {
+                _items.Add(_rows.Add(new IAPProductItemRuntime()));
+            }
+
+            _items[index].LoadFromData(product);
+        }
+
         _rows.Active = products.Length > 0;
     }
 }

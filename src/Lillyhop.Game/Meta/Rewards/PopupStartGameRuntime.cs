@@ -90,7 +90,7 @@ public sealed class PopupStartGameRuntime : MapPopup
     public void OnClickFrogButton()
     {
         AnalyticsManager.Instance.TrackEvent(EventId.click_change_frog_button);
-        // SEAM(book): Hud.PopupSelectionFrog.OpenPopupRuntime();
+        Hud.PopupSelectionFrog.OpenPopupRuntime();
     }
 
     protected override void OnOpening()

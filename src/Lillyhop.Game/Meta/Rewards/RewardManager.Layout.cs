@@ -76,8 +76,7 @@ public sealed partial class RewardManager
 
     public Button doubleGemButton { get; } = Button.Video(null, width: 440, height: 150);
 
-    public Button ShareButton { get; } =
-        new Button(ButtonColor.Blue, "share_label", width: 360, height: 110).WithIcon("Sprites/Ui/Icon/Share");
+    public Button ShareButton { get; } = Button.Share();
 
     public Tween OpenPopup()
     {

@@ -26,7 +26,7 @@ public sealed partial class RewardManager : Canvas
         ShareButton.Clicked.Add(OnClickShare);
         oneMoreButton.Clicked.Add(OnClickOneMoreButton);
         doubleGemButton.Clicked.Add(OnClickDoubleGemButton);
-        // SEAM(book): DiaryButton.Clicked.Add(() => DiaryManager.Instance.ShowThisImage(DiaryImage));
+        DiaryButton.Clicked.Add(() => DiaryManager.Instance.ShowThisImage(DiaryImage));
     }
 
     public bool IsFocus() => PopupReward.Active;

@@ -29,7 +29,7 @@ public sealed partial class AdManager
                 Stage.Find<MapLevelUI>()?.SetHeartText(0);
                 break;
             case RewardAdType.TryBoat:
-                // SEAM(book): MapLevelUI.Instance's PopupSelectionBoatRuntime.OnWatchAdTryBoat();
+                MapLevelUI.Instance.PopupSelectionBoat.OnWatchAdTryBoat();
                 break;
             case RewardAdType.DoubleGem:
                 RewardManager.Instance.OnWatchDoubleGemAd();

@@ -16,6 +16,9 @@ public sealed class ScrollList : ScrollView
         Scrolled.Add(_ => PlaceThumb());
     }
 
+    /// <summary>Jumps so that an item of the content is as near the middle as it can be.</summary>
+    public void Reveal(UiNode item) => NormalizedPosition = Range > 0 ? Geometry.Clamp01((-item.LocalPosition.Y - Size.Y / 2) / Range) : 0;
+
     protected override void OnChildrenChanged() => PlaceThumb();
 
     private void PlaceThumb()

@@ -1,0 +1,89 @@
+namespace Lillyhop.Game.Meta;
+
+/// <summary>The book's page on which the Crab sells boats, tickets, hearts and tools for gems.</summary>
+public sealed class PopupStoreRuntime : BookPage
+{
+    private const int WelcomeMessages = 3;
+
+    private readonly Dictionary<IAPId, IAPProductItemRuntime> _items = [];
+    private readonly StackLayout _rows = Column(14);
+    private readonly Image _crab = new Image("Sprites/Character/Crab") { Pivot = Anchors.Bottom }.Sized(290, 290);
+    private readonly Latch _floatingGems;
+
+    public PopupStoreRuntime()
+        : base("shop_page_title")
+    {
+        _floatingGems = new Latch(this);
+        var tail = Kit.Piece("BubbleTail").At(Anchors.Left, -16, 0);
+        tail.Angle = -90;
+        Sheet.Add(BookManager.Art("Stall").At(Anchors.Top, 0, -350)).With(
+            _crab.At(-245, -176),
+            BookManager.Art("Counter").At(0, -152),
+            Kit.Piece("Bubble").Sized(460, 190).With(tail, NoPackageText).At(160, -8));
+        ScrollRect = AddList(top: 556, _rows);
+    }
+
+    /// <summary>The Crab's greeting.</summary>
+    public Label NoPackageText { get; } = Label.Body(null, 410, 160, 36);
+
+    /// <summary>The Crab's parting word, below the last row.</summary>
+    public Label CrabSpeech { get; } = Label.Body("shop_gift_message_1", 760, 150, 36);
+
+    public ScrollList ScrollRect { get; }
+
+    public IReadOnlyDictionary<IAPId, IAPProductItemRuntime> CurrentIAPItems => _items;
+
+    protected override ActionId? OpenAction => ActionId.open_menu_shop;
+
+    public override void InitPopupRuntime()
+    {
+        base.InitPopupRuntime();
+        foreach (var product in GameConstants.ItemArray.AllIAPIdsWithoutPackage.Where(id => !PlayerDataManager.Instance.DoPlayerHaveItem(id)))
+        {
+            _items[product] = _rows.Add(new IAPProductItemRuntime());
+            _items[product].LoadFromData(product);
+        }
+
+        _rows.Add(CrabSpeech);
+        EventManager.OnPurchaseCompletedEventHandler.Add(this, _ => OnPurchaseCompleted());
+    }
+
+    /// <summary>Opens the page and scrolls down to the gem packs.</summary>
+    public void OpenGemPage()
+    {
+        Hud.CloseAllPopup();
+        OpenPopupRuntime();
+        Tween.Value(ScrollRect.NormalizedPosition, 1, 0.5f, position => ScrollRect.NormalizedPosition = position)
+            .OwnedBy(this)
+            .Holding(OverrideButton.ClickLock);
+    }
+
+    protected internal override void Arrive()
+    {
+        base.Arrive();
+        _floatingGems.Take(Hud.FloatingGems);
+        NoPackageText.SetKey($"shop_welcome_message_{Chance.Looks.Range(1, WelcomeMessages + 1)}");
+        ReloadRows();
+    }
+
+    protected internal override void Leave()
+    {
+        base.Leave();
+        _floatingGems.Release();
+    }
+
+    private void OnPurchaseCompleted()
+    {
+        ReloadRows();
+        _crab.KillTweens();
+        _crab.Scaled(1).PunchScale(new Vector3(-0.1f, 0.16f, 0), 0.6f, vibrato: 8);
+    }
+
+    private void ReloadRows()
+    {
+        foreach (var row in _items.Values)
+        {
+            row.LoadFromData();
+        }
+    }
+}
