@@ -7,7 +7,7 @@ public sealed partial class Playthrough
     public DiaryManager Viewer => DiaryManager.Instance;
 
     /// <summary>Clicks a button of the HUD or of the book, and waits until the book and every popup lie still.</summary>
-    public void ClickAndSettle(Control control)
+    public void ClickInBook(Control control)
     {
         ClickWhenFree(control);
         Until(() => !Book.IsAnimating && !OverrideButton.IsLock());

@@ -174,13 +174,7 @@ public sealed partial class PlayerPresistentData
     public void SetTryBoatId(BoatId boat)
     {
         var startsTrial = Enum.IsDefined(boat) && !UnlockedBoatIds.Contains(boat);
-        var before = CurrentBoatId;
         CurrentTryBoatId = startsTrial ? boat : BoatId.DefaultBoat;
-        if (CurrentBoatId != before)
-        {
-            EventManager.OnCurrentBoatChangeEventHandler.Raise(CurrentBoatId);
-        }
-
         if (startsTrial)
         {
             TryBoatTime[boat] = ExtensionMethods.TimeNow();

@@ -85,7 +85,7 @@ public sealed partial class MapLevelUI : Node
         Player.UpgradeLevel();
     }
 
-    private void ShowPortraits()
+    public void ShowPortraits()
     {
         FrogIcon.Sprite = SpriteAtlasManager.Instance.GetFrogPortraits(Player.CurrentFrogId);
         BoatIcon.Sprite = SpriteAtlasManager.Instance.GetBoatPortraits(Player.CurrentBoatId);

@@ -75,6 +75,7 @@ public sealed partial class PopupSpinWheelRuntime : MapPopup
         CameraMovement.Instance.MovePlayerWithSteps();
         ClosePopupRuntime();
         Player.SetTryBoatId(BoatId.DefaultBoat);
+        Hud.ShowPortraits();
     }
 
     /// <summary>Pays a heart in plain sight, then starts the next level.</summary>

@@ -66,6 +66,7 @@ public sealed class PopupSelectionBoatRuntime : Carousel<BoatId>
     public void OnWatchAdTryBoat()
     {
         Player.SetTryBoatId(BoatIdWantToTry);
+        Hud.ShowPortraits();
         OnClickCloseButton();
     }
 

@@ -30,19 +30,19 @@ internal static class BookShots
         if (game.Player.UnlockedFoodIds is [var dish, ..])
         {
             Visit(Hud.PopupCollectionFood.Buttons[dish].Button, "dish");
-            game.ClickAndSettle(Hud.PopupFood.CloseButton!);
+            game.ClickInBook(Hud.PopupFood.CloseButton!);
         }
 
         Visit(Hud.FrogsButton, "frogs");
         Visit(Hud.PopupCollectionFrog.Buttons[game.Player.CurrentFrogId].Button, "frog");
-        game.ClickAndSettle(Hud.PopupFrog.CloseButton!);
+        game.ClickInBook(Hud.PopupFrog.CloseButton!);
         Visit(Hud.StoreButton, "store");
         Hud.PopupStore.ScrollRect.Reveal(Hud.PopupStore.CurrentIAPItems[IAPId.lh_money_30]);
         camera.Take(game, $"{name}-store-end");
         Visit(Hud.DiaryButton, "diary");
         Visit(Hud.PopupAchievement.GalleryButton, "gallery");
         Visit(Hud.PopupGallery.DiaryButtons[0], "viewer");
-        game.ClickAndSettle(game.Viewer.CloseButton);
+        game.ClickInBook(game.Viewer.CloseButton);
         game.Press(Key.Escape);
         Visit(Hud.FrogSelectionButton, "frog-carousel");
         Visit(Hud.PopupSelectionFrog.NextButton, null);
@@ -53,7 +53,7 @@ internal static class BookShots
 
         void Visit(Control control, string? screen)
         {
-            game.ClickAndSettle(control);
+            game.ClickInBook(control);
             game.Seconds(1);
             if (screen is not null)
             {
