@@ -1,0 +1,10 @@
+namespace Lillyhop.Game.Match3;
+
+public sealed partial class GameplayData
+{
+    /// <summary>A river run's sections, without gaps; when it is empty the host chooses.</summary>
+    public List<GameLevelSectionId> LevelSectionIds { get; init; } = [];
+
+    /// <summary>The frog starts a river run in a bubble.</summary>
+    public bool HasShield { get; set; }
+}
