@@ -18,6 +18,8 @@ public static class DevelopmentScenes
         new("map[:victory]", argument => TestMapPlay.Start(victory: argument is not null), argument => argument is null or "victory"),
         new("engine", _ => Stage.Current.Root.Add(new EngineTrials())),
         TestThreeMatchGameplay.Scene,
+        TestGameplay.Scene,
+        GameLevelSectionEditor.Scene,
         new("chopstick", _ => Stage.Current.Root.Add(new TestThreeMatchTween())),
     ];
 

@@ -41,6 +41,15 @@ public sealed class GameLevelManager : Node
         LevelTransitionType transitionType,
         Action? extraLoadingLogic1 = null,
         Action? extraLoadingLogic2 = null,
+        Action? extraLoadingLogic3 = null) =>
+        TransitToLevel(GameLevels[levelId], transitionType, extraLoadingLogic1, extraLoadingLogic2, extraLoadingLogic3);
+
+    /// <summary>The same for a level outside the game's own flow, such as a development scene's.</summary>
+    public bool TransitToLevel(
+        Func<GameLevel> template,
+        LevelTransitionType transitionType,
+        Action? extraLoadingLogic1 = null,
+        Action? extraLoadingLogic2 = null,
         Action? extraLoadingLogic3 = null)
     {
         LaunchScreen.CompleteFadeOut();
@@ -56,7 +65,7 @@ public sealed class GameLevelManager : Node
             LevelTransitionType.LoadingScreen => LoadingScreen,
             _ => null,
         };
-        var request = _switch = new Switch(GameLevels[levelId], screen, extraLoadingLogic1, extraLoadingLogic2, extraLoadingLogic3);
+        var request = _switch = new Switch(template, screen, extraLoadingLogic1, extraLoadingLogic2, extraLoadingLogic3);
         OverrideButton.ClickLock.Hold(this); // Every switch ends by resetting the lock.
         CurrentLevel?.EndLevel();
         if (screen is null)

@@ -35,9 +35,8 @@ public sealed partial class PlayerPresistentData(SaveBook book)
     public SpeedupType CurrentSpeedupType { get; set => book.Save(Key.CurrentSpeedupTypeKey, field = value); } =
         book.LoadId(Key.CurrentSpeedupTypeKey, SpeedupType.None);
 
-    // SEAM(river): the element type is GameLevelSectionId.
-    public List<int> LastGameLevelSectionIds { get; set => book.Save(Key.LastGameLevelSectionIdsKey, field = value); } =
-        book.Load<List<int>>(Key.LastGameLevelSectionIdsKey, []);
+    public List<GameLevelSectionId> LastGameLevelSectionIds { get; set => book.Save(Key.LastGameLevelSectionIdsKey, field = value); } =
+        book.Load<List<GameLevelSectionId>>(Key.LastGameLevelSectionIdsKey, []);
 
     public List<string> ActionList { get; set => book.Save(Key.ActionListKey, field = value); } =
         book.LoadMended<List<string>>(Key.ActionListKey, [], actions => [.. actions.OfType<string>()]);

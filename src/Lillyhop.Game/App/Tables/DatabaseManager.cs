@@ -20,8 +20,6 @@ public sealed partial class DatabaseManager
 
     public IReadOnlyDictionary<MissionId, MissionData> MissionDataCache => field ??= ReadCSV.LoadMissionID(Table("MissionData"));
 
-    // SEAM(river): the section caches and LoadGameLevelSectionData, as another part of this class.
-
     /// <summary>Reads every table now, so that a bad one is reported at the start and not in the middle of play.</summary>
     public void InitDatabaseManager() => Log.Info(
         $"Read {AchievementIdCache.Count} achievement tiers, {DiaryIdCache.Count} diary entries, "

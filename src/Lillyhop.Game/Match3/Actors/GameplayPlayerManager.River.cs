@@ -7,6 +7,7 @@ public sealed partial class GameplayPlayerManager
     private const float HurtSeconds = 5;
 
     private float _lastHurtTime = -HurtSeconds;
+    private float _invincibleTimer;
     private PlayerEffects? _effects;
 
     public static float CurrentPlayerSpeed => PlayerBaseMovementSpeed * RuntimeMotorSpeedMultiplier(99);

@@ -73,7 +73,7 @@ public sealed partial class GameplayUI : Node, ILateUpdatable
     {
         if (Host.GameplayInProgress)
         {
-            ThreeMatchPause.OpenPopupRuntime();
+            River.Pause.OpenPopupRuntime();
             Host.PauseGamePlay();
         }
     }

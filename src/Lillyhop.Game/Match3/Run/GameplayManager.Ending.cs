@@ -2,9 +2,10 @@ namespace Lillyhop.Game.Match3;
 
 public sealed partial class GameplayManager
 {
-    /// <summary>Called when the win bonus is over.</summary>
+    /// <summary>Called when the win bonus is over, or at the end of the river.</summary>
     public void playerWinTheGame()
     {
+        _hasWonRiverRun |= GameplayInProgress;
         if (IsWon)
         {
             EndGameplay();
@@ -21,6 +22,12 @@ public sealed partial class GameplayManager
 
         GameplayEnded = true;
         Log.Info("EndGameplay");
+        if (_isRiverRun)
+        {
+            EndRiverRun();
+            return;
+        }
+
         EndGameSaveData();
         ShowResult();
     }

@@ -41,7 +41,7 @@ public sealed partial class GameplayManager : Node, IUpdatable
 
     public string EndGameState => !GameplayEnded ? "quit" : IsWon ? "win" : "lose";
 
-    private bool IsWon => _level?.AreAllGoalsReached() ?? false;
+    private bool IsWon => _level?.AreAllGoalsReached() ?? _hasWonRiverRun;
 
     private static PlayerPresistentData Player => PlayerDataManager.Saved;
 
@@ -63,8 +63,8 @@ public sealed partial class GameplayManager : Node, IUpdatable
     {
         if (!GameplayStarted)
         {
-            ThreeMatchLevel.StartLevel();
-            (TestplayInvincible, GameplayEnded) = (data.TestplayInvincible, false);
+            _level?.StartLevel();
+            (TestplayInvincible, GameplayStarted, GameplayEnded) = (data.TestplayInvincible, _isRiverRun, false);
             (ThisSessionStartTime, _startGameTime) = (Time.Now, (int)MathF.Round(Time.Now));
             ResumeGamePlay();
         }
@@ -72,9 +72,9 @@ public sealed partial class GameplayManager : Node, IUpdatable
         EventManager.OnGameStartEventHandler.Raise();
     }
 
-    public void PauseGamePlay() => Paused = true; // SEAM(river): and stop the physics world's stepping.
+    public void PauseGamePlay() => Paused = PhysicsWorld.Current.IsPaused = true;
 
-    public void ResumeGamePlay() => Paused = false; // SEAM(river): and start the physics world's stepping.
+    public void ResumeGamePlay() => Paused = PhysicsWorld.Current.IsPaused = false;
 
     /// <summary>Replays the level, for a heart once a game has been completed.</summary>
     public void RestartGameLevel()
@@ -123,8 +123,7 @@ public sealed partial class GameplayManager : Node, IUpdatable
         {
             _touchCountDuringGameplay += Stage.Input.WasPressed ? 1 : 0;
             _level?.UpdateLevel();
-
-            // SEAM(river): GameplayUI.Instance.UpdateGameplayUI(), which moves the distance slider.
+            GameplayUI.Instance.UpdateGameplayUI();
         }
     }
 

@@ -65,7 +65,7 @@ public sealed partial class GameLevelSectionEditor : GameLevel
             Folder.Write(data.Name + SectionFile.Extension, System.Text.Encoding.UTF8.GetBytes(SectionFile.Write(data)));
             Say($"Saved {data.Name}");
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault.IsFileFault())
         {
             Refuse($"{data.Name} could not be saved: {fault.Message}");
         }

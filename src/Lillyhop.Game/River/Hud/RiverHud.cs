@@ -6,7 +6,6 @@ public sealed class RiverHud : Node, IUpdatable
     private const float BarWidth = 520;
 
     private readonly Image _marker = Kit.Slot(104);
-    private readonly Counter _shellUsers = new();
 
     public RiverHud(Canvas hud, Counter cover)
     {
@@ -20,7 +19,7 @@ public sealed class RiverHud : Node, IUpdatable
             Hint.At(Anchors.Top, 0, -300),
             LevelCountText.At(0, 400).Hidden());
         Add(new Canvas(Layers.Popups).With(Pause, SeagullOffer, Result));
-        _shellUsers.Changed.Add(count =>
+        ShellCanvasGroupCount.Changed.Add(this, count =>
         {
             Shells.KillTweens();
             Shells.FadeTo(count > 0 ? 1 : 0, 1);
@@ -47,7 +46,7 @@ public sealed class RiverHud : Node, IUpdatable
     public RiverResult Result { get; }
 
     /// <summary>The shell counter shows while anyone holds this.</summary>
-    public Counter ShellCanvasGroupCount => _shellUsers;
+    public Counter ShellCanvasGroupCount { get; } = new();
 
     public void ShowDistance(float distance)
     {

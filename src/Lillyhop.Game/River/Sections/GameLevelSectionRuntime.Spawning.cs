@@ -31,11 +31,18 @@ public sealed partial class GameLevelSectionRuntime
         }
     }
 
+    /// <summary>Calls off every wave that is still to come.</summary>
+    public void ReturnParked()
+    {
+        StopRoutines();
+        _parked.ForEach(piece => ObjectPoolManager.Instance.DestroyObject(piece));
+        _parked.Clear();
+    }
+
     /// <summary>Goes back to the pool with its props and whatever it had yet to bring into play.</summary>
     public void ReturnToPool()
     {
-        _parked.ForEach(piece => ObjectPoolManager.Instance.DestroyObject(piece));
-        _parked.Clear();
+        ReturnParked();
         while (LevelSectionProps.Count > 0)
         {
             LevelSectionProps[^1].SelfDestory();

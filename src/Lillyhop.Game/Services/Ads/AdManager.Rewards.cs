@@ -2,8 +2,15 @@ namespace Lillyhop.Game.Services;
 
 public sealed partial class AdManager
 {
-    // SEAM(river): EarnDoubleGoldAfterWatchAd() doubles the run's shells through the run host; RevivePlayerAfterWatchAd() tracks
-    // continue_game_with_ads, starts the doctor seagull's rescue and marks the run as ad-watched. Both belong here.
+    public static void EarnDoubleGoldAfterWatchAd() => GameplayManager.Instance.DoubleShellAfterWatchAd();
+
+    public static void RevivePlayerAfterWatchAd()
+    {
+        AnalyticsManager.Instance.TrackEvent(EventId.continue_game_with_ads);
+        GameplayPlayerManager.Instance.DoctorSeagullHelp();
+        GameplayPlayerManager.Instance.WatchedAd = true;
+    }
+
     private static void RewardThePlayer(RewardAdType reward)
     {
         Log.Info("RewardThePlayer " + reward);

@@ -36,11 +36,11 @@ public sealed partial class AnalyticsManager
     private static readonly Parameter RunSeconds = new("game_time", () => Stage.Find<GameplayManager>()?.GameTime);
     private static readonly Parameter Continues = new("continue_count", () => Stage.Find<GameplayPlayerManager>()?.ReviveCount);
     private static readonly Parameter RunPowerups = new("powerup_use_count", () => Stage.Find<GameplayPlayerManager>()?.UsePowerupCount);
-    // SEAM(river): whether the run's distance goal was reached, the section that ended it, the turn's shells
     private static readonly Parameter TouchRate = new("gameplay_amp", () => Stage.Find<GameplayManager>()?.TouchFrequencyDuringGameplay);
-    private static readonly Parameter IsVictory = new("is_victory", () => null);
-    private static readonly Parameter KillingSection = new("killing_level_section_id", () => null);
-    private static readonly Parameter ShellGain = new("shell_gain", () => null);
+    private static readonly Parameter IsVictory = new("is_victory", () => Stage.Find<GameplayManager>()?.PlayerReachGoal);
+    private static readonly Parameter KillingSection =
+        new("killing_level_section_id", () => Stage.Find<GameplayPlayerManager>()?.KillingLevelSectionId.ToString());
+    private static readonly Parameter ShellGain = new("shell_gain", () => Stage.Find<GameplayPlayerManager>()?.ShellGainedThisTurn);
 
     // The board.
     private static readonly Parameter Revives = new("revive_count", () => Stage.Find<GameplayUI>()?.ThreeMatchLoseResult.ReviveCount);

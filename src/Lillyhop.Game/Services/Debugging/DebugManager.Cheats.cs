@@ -46,7 +46,11 @@ public sealed partial class DebugManager
 
     public void WinLevelNow()
     {
-        // SEAM(river): if (Stage.Find<GameplayManager>() is { GameplayInProgress: true } host) { host.PlayerGoalDistance = 0; host.playerWinTheGame(); }
+        if (Stage.Find<GameplayManager>() is { GameplayInProgress: true } host)
+        {
+            host.PlayerGoalDistance = 0;
+            host.playerWinTheGame();
+        }
     }
 
     public void UnlockAllFrog() => PlayerDataManager.Instance.UnlockAllFrog();
@@ -70,7 +74,7 @@ public sealed partial class DebugManager
     public void OnV2ToggleChange()
     {
         GameApplicationManager.Instance.UseGameplayV2 = V2Toggle.IsOn;
-        // SEAM(river): DatabaseManager.Instance.LoadGameLevelSectionData();
+        DatabaseManager.Instance.LoadGameLevelSectionData();
     }
 
     private static void UnlockNodes(TravelNodeType type)

@@ -1,6 +1,5 @@
 namespace Lillyhop.Game.Services;
 
-// SEAM(river): add ObjectRecyleManager beside this: SetColliderSize() gives it a trigger box of the visible world, 5 units taller.
 /// <summary>Lends out the objects that come and go often. A reused one keeps whatever its last use left behind, tweens included.</summary>
 public sealed class ObjectPoolManager : Node
 {
