@@ -1,6 +1,6 @@
 namespace Lillyhop.Game.Meta;
 
-/// <summary>The gift box on the map: it glows while a spin of the daily wheel is to be had, and otherwise counts down to the next.</summary>
+/// <summary>The gift box on the map: it glows while a spin is to be had, and otherwise counts down to the next.</summary>
 public sealed class DailyRewardButton : OverrideButton
 {
     private const int LessonGameCount = 6;

@@ -17,7 +17,8 @@ public sealed class ClaimBar : OverrideButton
     public ClaimBar(UiNode emblem, string titleKey, UiNode progress, string claimKey)
     {
         (Size, _progress) = (new Vector2(Width, Height), progress);
-        CompleteBackground = Kit.Piece("ButtonGreen").Sized(ProgressWidth, 70).With(Label.Outlined(claimKey, ProgressWidth - 36, 38).At(0, 5));
+        CompleteBackground = Kit.Piece("ButtonGreen").Sized(ProgressWidth, 70)
+            .With(Label.Outlined(claimKey, ProgressWidth - 36, 38).At(0, 5));
         Face.With(
             Kit.Piece("Plate").Sized(Width - 60, Height).At(20, 0),
             _light.At(-122, 6),

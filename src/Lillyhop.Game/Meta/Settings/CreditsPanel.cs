@@ -19,10 +19,12 @@ public sealed class CreditsPanel : UiNode
     public CreditsPanel(Action onClose)
     {
         (Size, Active, CloseButton) = (Screen.Size, false, Button.Close(onClose));
-        var greeting = Row(20, new Image($"Sprites/Frog/Full/{FrogId.DefaultFrog}").Sized(220, 220), Label.Body("credits_intro", 560, 200, 42));
+        var lilly = new Image($"Sprites/Frog/Full/{FrogId.DefaultFrog}").Sized(220, 220);
+        var greeting = Row(20, lilly, Label.Body("credits_intro", 560, 200, 42));
         var list = Kit.Well(LineWidth + 50, 950, Column(22, [.. Credits.Select(Entry)]));
         var thanks = Row(16, Kit.Item("Heart", 72), Label.Heading("credits_thanks", 640, 48), Kit.Item("Heart", 72));
-        this.With(Kit.Fill(Theme.Shade).Blocking(), new Panel("setting_page_credits", Column(20, greeting, list, thanks), CloseButton, 1000));
+        Add(Kit.Fill(Theme.Shade).Blocking());
+        Add(new Panel("setting_page_credits", Column(20, greeting, list, thanks), CloseButton, 1000));
     }
 
     public OverrideButton CloseButton { get; }

@@ -67,7 +67,8 @@ public sealed class MissionTests
         game.MapHud.SwitchLayout(true);
         game.Settle();
 
-        Assert.Equal((false, 12, true), (game.MissionBar.Active, game.Player.MissionManagerData.CurrentAmount, game.MapHud.PopupSpinWheel.IsFocus));
+        Assert.Equal((false, 12), (game.MissionBar.Active, game.Player.MissionManagerData.CurrentAmount));
+        Assert.True(game.MapHud.PopupSpinWheel.IsFocus);
     }
 
     [Fact]

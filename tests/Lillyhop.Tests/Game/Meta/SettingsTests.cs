@@ -29,9 +29,10 @@ public sealed class SettingsTests
         game.Click(game.Settings.VibrationToggle);
 
         game.Relaunch();
-        game.Settings.OpenPopupRuntime();
+        var settings = game.Settings;
+        settings.OpenPopupRuntime();
 
-        Assert.Equal((false, true, false), (game.Settings.MusicToggle.IsOn, game.Settings.SoundToggle.IsOn, game.Settings.VibrationToggle.IsOn));
+        Assert.Equal((false, true, false), (settings.MusicToggle.IsOn, settings.SoundToggle.IsOn, settings.VibrationToggle.IsOn));
     }
 
     [Theory]

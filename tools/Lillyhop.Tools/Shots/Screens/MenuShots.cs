@@ -60,8 +60,8 @@ internal static class MenuShots
             }
 
             game.ClickAndSettle(settings.CloseButton!);
-            var everyLink = new ServiceSettings { Links = Enum.GetValues<ServiceLink>().ToDictionary(link => link, _ => "https://example.org") };
-            game.MapHud.CurrentCanvas.Add(new PopupSettingRuntime(everyLink)).OpenPopupRuntime();
+            var everyLink = Enum.GetValues<ServiceLink>().ToDictionary(link => link, _ => "https://example.org");
+            game.MapHud.CurrentCanvas.Add(new PopupSettingRuntime(new ServiceSettings { Links = everyLink })).OpenPopupRuntime();
             game.Settle();
             camera.Take(game, "settings-links");
         }),
