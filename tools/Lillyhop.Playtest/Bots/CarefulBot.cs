@@ -5,6 +5,9 @@ namespace Lillyhop.Playtest.Bots;
 /// <summary>Weighs each click by what it does for the goals and by the boosters and big groups that it leaves.</summary>
 public sealed class CarefulBot : LevelBot
 {
+    /// <summary>In rockets. Without a limit the bot would hoard boosters instead of firing them.</summary>
+    private const float MostPromise = 4;
+
     protected override ThreeMatchBlock Choose(ThreeMatchLevelRuntime board, IReadOnlyList<ThreeMatchBlock> moves)
     {
         var worth = new HitWorth(board);
@@ -24,7 +27,7 @@ public sealed class CarefulBot : LevelBot
         return best;
     }
 
-    /// <summary>The boosters on a board and those that its groups would make. They count for less as the goals near their end.</summary>
+    /// <summary>The boosters on a board and those that its groups would make. Each counts for less than the last.</summary>
     private static float Prospects(ThreeMatchLevelRuntime board, HitWorth worth, BoardPicture picture)
     {
         var total = 0f;
@@ -33,7 +36,7 @@ public sealed class CarefulBot : LevelBot
             total += type == Normal ? 0.5f * Promise(board.BoosterFor(size)) : size > 1 ? 1.6f * size * Promise(SquareBomb) : Promise(type);
         }
 
-        return total * worth.OfBooster;
+        return MostPromise * (1 - MathF.Exp(-total / MostPromise)) * worth.OfBooster;
     }
 
     private static float Promise(ThreeMatchBlockType? booster) => booster switch

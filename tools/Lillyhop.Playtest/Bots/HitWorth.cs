@@ -11,10 +11,10 @@ internal sealed class HitWorth
     private const float OfAnyBlock = 0.05f;
     private const float OfGoalColor = 1;
     private const float OfBubble = 2.5f;
-    private const float OfShellsWay = 2;
+    private const float OfShellsWay = 3;
     private const float OfBlockInTheWay = 0.6f;
     private const float OfDiggingTowardsGoal = 0.25f;
-    private const float BlocksPerBooster = 7;
+    private const float BlocksPerBooster = 5;
 
     private readonly ThreeMatchLevelRuntime _board;
     private readonly float[] _byCell;
@@ -34,7 +34,7 @@ internal sealed class HitWorth
         }
 
         var needsBlasts = Wanted.ContainsKey(BombEraseOnlySmall.Goal(default)) || Wanted.ContainsKey(BombEraseOnlyBig.Goal(default));
-        OfBooster = BlocksPerBooster * MathF.Max(needsBlasts ? 0.4f : 0.15f, 0.9f * _byCell.Sum() / board.Blocks.Count);
+        OfBooster = BlocksPerBooster * MathF.Max(needsBlasts ? 0.4f : 0.15f, _byCell.Sum() / board.Blocks.Count);
     }
 
     /// <summary>How many are still missing of each goal that is not reached.</summary>
@@ -76,7 +76,7 @@ internal sealed class HitWorth
             }
             else if (Math.Abs(cols) <= 1 && block.BlockType == Normal && (isShell ? rows < 0 : rows <= 1))
             {
-                _byCell[block.CellIndex] += OfAnyBlock;
+                _byCell[block.CellIndex] += isShell ? OfDiggingTowardsGoal : OfAnyBlock;
             }
         }
     }

@@ -11,17 +11,17 @@ internal static class DifficultyPlan
     /// <summary>From the first level of a wave to its last.</summary>
     private static readonly double[] Wave = [0.1, 0.05, -0.03, 0.03, -0.11];
 
-    /// <summary>Chained ice, the big shell and the big barrel come without a lesson, so their first levels are gentle.</summary>
-    private static readonly int[] QuietIntroductions = [26, 36, 86];
+    /// <summary>The big shell, chained ice, coloured monitors and the big barrel come without a lesson, on gentle levels.</summary>
+    private static readonly int[] QuietIntroductions = [16, 22, 56, 86];
 
     public static bool HasLesson(int levelId) => Lesson.For(levelId, stepsTaken: 0) is not null;
 
     public static double TargetOf(int levelId) => levelId switch
     {
         <= LastOpeningLevel => 1,
-        _ when HasLesson(levelId) => 0.95,
+        _ when HasLesson(levelId) => 0.96,
+        _ when QuietIntroductions.Contains(levelId) => levelId <= LastEarlyLevel ? 0.9 : 0.8,
         <= LastEarlyLevel => Trend(levelId, LastOpeningLevel, LastEarlyLevel, 0.87, 0.82) + Wave[(levelId - 1) % Wave.Length] / 2,
-        _ when QuietIntroductions.Contains(levelId) => 0.8,
         _ => Trend(levelId, LastEarlyLevel, CurrentMaxLevelId, 0.73, 0.57) + Wave[(levelId - 1) % Wave.Length],
     };
 

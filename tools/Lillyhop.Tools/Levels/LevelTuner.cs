@@ -8,7 +8,7 @@ internal static class LevelTuner
     /// <summary>The golden frog's gift at the start of every level.</summary>
     public const int BonusSteps = 5;
 
-    private const int AmpleSteps = 55;
+    private const int AmpleSteps = 45;
 
     /// <summary>A beginner needs more steps than the bot's worst run.</summary>
     private const int SpareStepsAtFirst = 3;
