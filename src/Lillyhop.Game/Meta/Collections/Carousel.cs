@@ -26,10 +26,10 @@ public abstract class Carousel<TId> : MapPopup
         PreviousButton = Button.Round(ButtonColor.Orange, "Back", () => Step(-1), 116);
         NextButton = Button.Round(ButtonColor.Orange, "Next", () => Step(1), 116);
         this.With(
-            Kit.Piece("Panel").Sized(940, 640).Blocking().With(ItemName.At(0, 150), Details.At(0, 0)).At(0, -330),
+            Kit.Piece("Panel").Sized(940, 640).Blocking().With(ItemName.At(0, 140), Details.At(0, 0)).At(0, -330),
             BookManager.Art("Lagoon").At(0, 250),
             ScrollRect.At(0, 240),
-            Kit.Piece("Pill").Sized(220, 68).With(_place).At(0, -92),
+            Kit.Piece("BarTrack").Sized(220, 68).With(_place).At(0, -92),
             PreviousButton.At(-400, -92),
             NextButton.At(400, -92),
             ribbon.At(0, 610),

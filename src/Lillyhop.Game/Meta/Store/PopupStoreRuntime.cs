@@ -7,7 +7,7 @@ public sealed class PopupStoreRuntime : BookPage
 
     private readonly Dictionary<IAPId, IAPProductItemRuntime> _items = [];
     private readonly StackLayout _rows = Column(14);
-    private readonly Image _crab = new Image("Sprites/Character/Crab") { Pivot = Anchors.Bottom }.Sized(290, 290);
+    private readonly Image _crab = new Image("Sprites/Character/Crab") { Pivot = Anchors.Bottom }.Sized(270, 270);
     private readonly Latch _floatingGems;
 
     public PopupStoreRuntime()
@@ -17,14 +17,14 @@ public sealed class PopupStoreRuntime : BookPage
         var tail = Kit.Piece("BubbleTail").At(Anchors.Left, -16, 0);
         tail.Angle = -90;
         Sheet.Add(BookManager.Art("Stall").At(Anchors.Top, 0, -350)).With(
-            _crab.At(-245, -176),
+            _crab.At(-240, -158),
             BookManager.Art("Counter").At(0, -152),
-            Kit.Piece("Bubble").Sized(460, 190).With(tail, NoPackageText).At(160, -8));
+            Kit.Piece("Bubble").Sized(440, 190).With(tail, NoPackageText).At(150, -8));
         ScrollRect = AddList(top: 556, _rows);
     }
 
     /// <summary>The Crab's greeting.</summary>
-    public Label NoPackageText { get; } = Label.Body(null, 410, 160, 36);
+    public Label NoPackageText { get; } = Label.Body(null, 390, 160, 36);
 
     /// <summary>The Crab's parting word, below the last row.</summary>
     public Label CrabSpeech { get; } = Label.Body("shop_gift_message_1", 760, 150, 36);

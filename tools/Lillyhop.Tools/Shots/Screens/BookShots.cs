@@ -8,6 +8,7 @@ internal static class BookShots
         new("book-new", camera => EveryScreen(camera, "book-new", null)),
         new("book-full", camera => EveryScreen(camera, "book-full", UnlockEverything)),
         new("book-turn", Turn),
+        new("book-offers", Offers),
     ];
 
     private static MapLevelUI Hud => MapLevelUI.Instance;
@@ -60,6 +61,27 @@ internal static class BookShots
                 camera.Take(game, $"{name}-{screen}");
             }
         }
+    }
+
+    private static void Offers(ShotCamera camera)
+    {
+        using var game = Playthrough.OnBareMap(save => save.TryBoatTime[BoatId.Shark] = ExtensionMethods.TimeNow(), host: camera.NewHost());
+        game.ClickInBook(Hud.BoatSelectionButton);
+        game.WheelTo(Hud.PopupSelectionBoat, BoatId.Shark);
+        camera.Take(game, "book-offers-trial");
+        game.Press(Key.Escape);
+
+        // As where frogs cost shells.
+        game.Player.UnlockedFrogIds.Add(GameConstants.ItemArray.AllFrogIds[5]);
+        game.ClickInBook(Hud.FrogSelectionButton);
+        game.WheelTo(Hud.PopupSelectionFrog, game.Player.UnlockedFrogIds[^1]);
+        camera.Take(game, "book-offers-unlock");
+        game.Press(Key.Escape);
+
+        game.ClickInBook(Hud.StoreButton);
+        game.Messages.ShowMessage(NotificationId.NotEnoughPowerup);
+        game.Settle();
+        camera.Take(game, "book-offers-shortage");
     }
 
     private static void Turn(ShotCamera camera)
