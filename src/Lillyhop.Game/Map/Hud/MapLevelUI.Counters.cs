@@ -72,7 +72,8 @@ public sealed partial class MapLevelUI
 
         return flight.AppendInterval(amount * 0.1f + 1).OwnedBy(this).Holding(FloatingGems).OnComplete(() => SetGemText(0));
 
-        void Launch() => VisualEffectManager.Instance.SpawnCanvasImageIcon(gem, new Vector2(200), from.Position, FakeGemImage.Position, 1, Land);
+        void Launch() =>
+            VisualEffectManager.Instance.SpawnCanvasImageIcon(gem, new Vector2(200), from.Position, FakeGemImage.Position, 1, Land);
 
         void Land()
         {
@@ -134,6 +135,8 @@ public sealed partial class MapLevelUI
         _floatingGems.Active = true;
 
         // The floating counter lies exactly over the HUD's own, whose number would show through it.
-        _floatingGems.FadeTo(shown ? 1 : 0, 1).OnUpdate(() => GemText.Alpha = 1 - _floatingGems.Alpha).OnComplete(() => _floatingGems.Active = shown);
+        _floatingGems.FadeTo(shown ? 1 : 0, 1)
+            .OnUpdate(() => GemText.Alpha = 1 - _floatingGems.Alpha)
+            .OnComplete(() => _floatingGems.Active = shown);
     }
 }

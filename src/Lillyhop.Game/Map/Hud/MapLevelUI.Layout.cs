@@ -12,7 +12,8 @@ public sealed partial class MapLevelUI
     private readonly CounterPill _hearts = new("Heart", 276, () => ShowShortage(NotificationId.NotEnoughHeart));
     private readonly CounterPill _tickets = new("Ticket", 166);
     private readonly CounterPill _gems = new("Gem", 270, () => ShowShortage(NotificationId.NotEnoughGem));
-    private readonly CounterPill _floatingGems = new("Gem", 270) { Alpha = 0, Active = false };
+    private readonly CounterPill _floatingGems =
+        new("Gem", 270, () => ShowShortage(NotificationId.NotEnoughGem)) { Alpha = 0, Active = false };
     private readonly Label _levelCaption = Label.Outlined(null, 236, 44);
 
     /// <summary>The home of effects that fly over the HUD and the popups.</summary>

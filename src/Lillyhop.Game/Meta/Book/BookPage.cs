@@ -76,7 +76,8 @@ public abstract class BookPage : PopupRuntime
     {
         const float Foot = 34;
         items.Padding = new Insets(0, 20, 18, 20);
-        var list = Sheet.Add(new ScrollList(ContentWidth + 20, PaperSize.Y - top - Foot, items) { Pivot = Anchors.Top }.At(Anchors.Top, 4, -top));
+        var list = new ScrollList(ContentWidth + 20, PaperSize.Y - top - Foot, items) { Pivot = Anchors.Top };
+        Sheet.Add(list.At(Anchors.Top, 4, -top));
         Sheet.With(BookManager.Art("Rule").At(Anchors.Top, 0, -top), BookManager.Art("Rule").At(Anchors.Bottom, 0, Foot));
         return list;
     }

@@ -93,7 +93,9 @@ public sealed class PageCurl : Visual
 
         // What rises towards the eye grows a little.
         place.Y *= 1 + Radius * (1 - MathF.Cos(angle)) * 0.00022f;
-        var light = column <= RollColumns ? MathF.Max(0, -MathF.Cos(angle)) : 1 - 0.22f * (Radius / LargestRadius) * (column - RollColumns) / 3;
+        var light = column <= RollColumns
+            ? MathF.Max(0, -MathF.Cos(angle))
+            : 1 - 0.22f * (Radius / LargestRadius) * (column - RollColumns) / 3;
         return (place, (flat + Half) / (2 * Half), light);
     }
 }

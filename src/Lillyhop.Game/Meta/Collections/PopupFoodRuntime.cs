@@ -44,8 +44,9 @@ public sealed class PopupFoodRuntime : MapPopup
         FoodDescription.SetKey($"food_desc_{(int)food}");
         LoadButton();
         ShellPerHourImage.Active = GameApplicationManager.Instance.HasRestaurant && Player.HasRestaurant;
-        ShellPerHourText.Text =
-            ShellPerHourImage.Active ? $"{RestaurantData.ShellPerHoursOfFoodId(food)}/{LocalizationManager.GetStringByKey("time_hour")}" : "";
+        ShellPerHourText.Text = ShellPerHourImage.Active
+            ? $"{RestaurantData.ShellPerHoursOfFoodId(food)}/{LocalizationManager.GetStringByKey("time_hour")}"
+            : "";
     }
 
     private void LoadButton()

@@ -8,8 +8,8 @@ public sealed class PopupSelectionBoatRuntime : Carousel<BoatId>
     public PopupSelectionBoatRuntime()
         : base("fish_collection_title")
     {
-        tryBoatButton.Add(tryBoatTimerText.At(0, -78));
-        Details.With(BoatSpeedDice.At(0, 24), Row(28, UseButton, tryBoatButton, BuyWithGemButton).At(0, -160));
+        tryBoatButton.Add(tryBoatTimerText.At(0, -72));
+        Details.With(BoatSpeedDice.At(0, 24), Row(28, UseButton, tryBoatButton, BuyWithGemButton).At(0, -146));
     }
 
     public BoatDice BoatSpeedDice { get; } = new(112);

@@ -35,7 +35,8 @@ public static class Achievement
             _ => 0,
         };
 
-        int Reached(Continents first, Continents last) => player.ContinentsReach.Distinct().Count(id => id >= (int)first && id <= (int)last);
+        int Reached(Continents first, Continents last) =>
+            player.ContinentsReach.Distinct().Count(id => id >= (int)first && id <= (int)last);
     }
 
     private static bool IsLandMark(int nodeId) =>

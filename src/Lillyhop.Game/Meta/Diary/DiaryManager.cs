@@ -89,7 +89,9 @@ public sealed class DiaryManager : Canvas, IUpdatable
         (_currentImageSource, DiaryImage.Sprite, Active) = (source, sprite, true);
         (_photo.Position, _photo.Size, _photo.Angle) = PoseOf(source);
         BackGroundImage.Alpha = _trimmings.Alpha = 0;
-        Caption.Text = Enum.TryParse<DiaryImageId>(sprite.Name, out var id) ? LocalizationManager.GetStringByKey($"diary_desc_{(int)id}") : "";
+        Caption.Text = Enum.TryParse<DiaryImageId>(sprite.Name, out var id)
+            ? LocalizationManager.GetStringByKey($"diary_desc_{(int)id}")
+            : "";
         Zoom(FullPlace, FullSize, 0, alpha: 1);
     }
 

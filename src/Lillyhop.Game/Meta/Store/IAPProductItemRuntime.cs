@@ -70,7 +70,7 @@ public sealed class IAPProductItemRuntime : UiNode
 
     private void Describe()
     {
-        var boat = IAPManager.GetIAPTypeByIAPId(CurrentIAPId) == IAPType.Boat ? IAPManager.MainItemOfProduct(CurrentIAPId) as BoatId? : null;
+        var boat = IAPManager.MainItemOfProduct(CurrentIAPId) as BoatId?;
         (BoatSpeedDices.Active, DescriptionText.Active) = (boat is not null, boat is null);
         if (boat is null)
         {

@@ -38,7 +38,8 @@ public sealed class PopupStoreRuntime : BookPage
     public override void InitPopupRuntime()
     {
         base.InitPopupRuntime();
-        foreach (var product in GameConstants.ItemArray.AllIAPIdsWithoutPackage.Where(id => !PlayerDataManager.Instance.DoPlayerHaveItem(id)))
+        var player = PlayerDataManager.Instance;
+        foreach (var product in GameConstants.ItemArray.AllIAPIdsWithoutPackage.Where(id => !player.DoPlayerHaveItem(id)))
         {
             _items[product] = _rows.Add(new IAPProductItemRuntime());
             _items[product].LoadFromData(product);

@@ -38,7 +38,8 @@ public sealed class BookTests
         }
 
         Buy(IAPId.ticket_5);
-        Assert.Equal((5, 880, true), (game.Player.AirTicketCount, game.Player.GemCount, Hud.PopupStore.CurrentIAPItems[IAPId.ticket_5].Active));
+        Assert.Equal((5, 880), (game.Player.AirTicketCount, game.Player.GemCount));
+        Assert.True(Hud.PopupStore.CurrentIAPItems[IAPId.ticket_5].Active);
 
         Buy(IAPId.fish_3);
         Assert.False(Hud.PopupStore.CurrentIAPItems[IAPId.fish_3].Active);
@@ -79,7 +80,8 @@ public sealed class BookTests
     [Fact]
     public void The_gallery_leafs_through_the_photos_and_closes_with_the_book()
     {
-        using var game = Playthrough.OnBareMap(save => save.UnlockedDiaryImages.AddRange(GameConstants.ItemArray.AllDiaryImageIds.Take(12)));
+        var photos = GameConstants.ItemArray.AllDiaryImageIds.Take(12);
+        using var game = Playthrough.OnBareMap(save => save.UnlockedDiaryImages.AddRange(photos));
         var gallery = Hud.PopupGallery;
         game.ClickInBook(Hud.DiaryButton);
         game.ClickInBook(Hud.PopupAchievement.GalleryButton);
