@@ -64,6 +64,13 @@ public sealed partial class Playthrough
 
     private bool IsLevelInPlay => Stage.Find<GameplayManager>() is not null && !Levels.IsTransittingLevel && !Levels.LoadingScreen.Active;
 
+    private static Control?[] InvitingControls(MapLevelUI hud) =>
+    [
+        hud.PopupSpinWheel.RollButton, hud.PopupSpinWheel.StartMoveButton, hud.PopupStartGame.StartGameButton,
+        hud.popupDailyRewardRuntime.rollButton, hud.SpinWheelButton, hud.StartGameButton,
+        .. hud.AllPopupRuntimes.Select(popup => popup.CloseButton),
+    ];
+
     private void DoWhatIsAsked()
     {
         if (Levels.LaunchScreen.Active)
@@ -92,9 +99,7 @@ public sealed partial class Playthrough
     {
         var hinted = Tutorial.Hint.Active ? Tutorial.Hint.Target as Control : null;
         Control?[] always = [Bubble.OKButton, hinted, Tutorial.Story.SkipStoryButton, Rewards.CloseButton];
-        Control?[] onMap = Stage.Find<MapLevelUI>() is { PopupSpinWheel: var wheel } hud
-            ? [wheel.RollButton, wheel.StartMoveButton, hud.PopupStartGame.StartGameButton, hud.SpinWheelButton, hud.StartGameButton]
-            : [];
+        var onMap = Stage.Find<MapLevelUI>() is { } hud ? InvitingControls(hud) : [];
         Control?[] inLevel = IsLevelInPlay ? [LevelHud.ThreeMatchWinResult.BackToMapButton] : [];
         return always.Concat(onMap).Concat(inLevel).OfType<Control>();
     }

@@ -45,6 +45,31 @@ public sealed class TutorialTests
         Assert.True(game.Player.TotalNodeTravelledCount > 0);
     }
 
+    [Theory]
+    [InlineData(TutorialStepId.OpenChangeFrog, 2, 0)]
+    [InlineData(TutorialStepId.OpenChangeFish, 2, 0)]
+    [InlineData(TutorialStepId.TeachFishNumber, 2, 0)]
+    [InlineData(TutorialStepId.ClickClaimMission, 6, 99)]
+    [InlineData(TutorialStepId.ClickClaimDiaryImage, 6, 99)]
+    [InlineData(TutorialStepId.ClickDailyReward, 6, 99)]
+    public void Each_later_lesson_leads_on_to_the_next_level_even_across_a_relaunch(TutorialStepId step, int wins, int stars)
+    {
+        foreach (var relaunches in new[] { false, true })
+        {
+            using var game = Playthrough.OnMap(Playthrough.WithWins(wins) + Playthrough.WithStars(stars, won: true));
+            game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
+            game.PlayUntil(() => game.Player.TutorialStep == step);
+
+            if (relaunches)
+            {
+                game.Restart();
+            }
+
+            game.PlayFirstRun();
+            Assert.False(game.Tutorial.Hint.BlocksPointer && game.Tutorial.Hint.Active);
+        }
+    }
+
     [Fact]
     public void The_story_turns_its_own_pages_and_cannot_be_skipped_unseen()
     {

@@ -73,20 +73,23 @@ internal static class MapHudShots
         }),
         new("lessons", camera =>
         {
-            using var game = Playthrough.OnBareMap(
-                save => (save.CompleteGameCount, save.CurrentPlayerData.CurrentLevelId) = (2, 3), host: camera.NewHost());
-            game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
-            foreach (var popup in new PopupRuntime[] { game.MapHud.PopupStartGame, game.MapHud.PopupSpinWheel })
+            (int Wins, int Stars, TutorialStepId[] Steps)[] visits =
+            [
+                (2, 0, [TutorialStepId.OpenChangeFish, TutorialStepId.TeachFishNumber, TutorialStepId.OpenChangeFrog]),
+                (6, 12, [TutorialStepId.ClickClaimMission, TutorialStepId.ClickClaimDiaryImage, TutorialStepId.ClickDailyReward]),
+            ];
+            foreach (var (wins, stars, steps) in visits)
             {
-                game.MapHud.CloseAllPopup();
-                popup.OpenPopupRuntime();
-                game.Seconds(1.5f);
-                camera.Take(game, $"lesson-{game.Tutorial.TutorialStepId}");
+                var save = Playthrough.WithWins(wins) + Playthrough.WithStars(stars, won: true);
+                using var game = Playthrough.OnMap(save, host: camera.NewHost());
+                game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
+                foreach (var step in steps)
+                {
+                    game.PlayUntil(() => game.Tutorial.TutorialStepId == step);
+                    game.Seconds(1.5f);
+                    camera.Take(game, $"lesson-{step}");
+                }
             }
-
-            game.ClickWhenFree(game.MapHud.PopupSpinWheel.FishButton);
-            game.Seconds(1.5f);
-            camera.Take(game, $"lesson-{game.Tutorial.TutorialStepId}");
         }),
     ];
 
