@@ -65,8 +65,8 @@ public sealed partial class MapLevelUI : Node
         return _slide = slide.Holding(OverrideButton.ClickLock);
     }
 
-    // SEAM(menus): !GameApplicationManager.Instance.UseGameplay && the saved idle trip still has a route.
-    public bool IsTimeToOpenNoGameplayPopup() => false;
+    public bool IsTimeToOpenNoGameplayPopup() =>
+        !GameApplicationManager.Instance.UseGameplay && Player.CurrentNoGameplayData.NoGameplayTargetTravelPath.Count > 0;
 
     /// <summary>Raises the like level when it can be raised, and shows the photo that the level earned.</summary>
     public void OnClickRestaurantIcon()
