@@ -8,7 +8,9 @@ internal static class LevelTuner
     /// <summary>The golden frog's gift at the start of every level.</summary>
     public const int BonusSteps = 5;
 
-    private const int AmpleSteps = 45;
+    /// <summary>A board that calls for a limit outside these wants changing itself; measuring will show it as too easy or hard.</summary>
+    private const int LowestLimit = 10;
+    private const int HighestLimit = 35;
 
     /// <summary>A beginner needs more steps than the bot's worst run.</summary>
     private const int SpareStepsAtFirst = 3;
@@ -35,12 +37,12 @@ internal static class LevelTuner
         float ScoreAt(double share) => runs.WinQuantile(win => win.Score, share);
     }
 
-    /// <summary>The bot pays no heed to its steps, so one set of runs with ample steps gives its win rate at every limit.</summary>
+    /// <summary>The bot pays no heed to its steps, so one set of runs at the highest limit gives its win rate at every other.</summary>
     private static int FindStepLimit(ThreeMatchLevelData level, Trials trials)
     {
-        var runs = trials.PlayCarefully(level with { StepLimit = AmpleSteps });
+        var runs = trials.PlayCarefully(level with { StepLimit = HighestLimit });
         var winsWanted = DifficultyPlan.TargetOf(level.LevelId) * runs.Runs.Count;
-        var limit = Enumerable.Range(1, AmpleSteps)
+        var limit = Enumerable.Range(LowestLimit, HighestLimit - LowestLimit + 1)
             .MinBy(limit => Math.Abs(runs.Wins.Count(win => win.Moves <= limit + BonusSteps) - winsWanted));
         return limit + (level.LevelId <= DifficultyPlan.LastOpeningLevel ? SpareStepsAtFirst : 0);
     }

@@ -29,23 +29,17 @@ internal sealed class ShotCamera(OffscreenRenderer screen, string shot, string f
     /// <param name="area">The part of the screen to show, at full size; otherwise all of it at half size.</param>
     public void Strip(StageDriver game, string? name = null, int frames = 12, int everyNth = 4, Rect? area = null)
     {
-        var frameWidth = area is null ? width / 2 : width;
-        var crop = Letterbox.In(frameWidth, (int)MathF.Round(frameWidth * Screen.Height / Screen.Width)).ToPixels(area ?? Screen.Bounds);
-        var (columns, cell) = (Math.Min(frames, StripColumns), new SKSizeI(crop.Width + StripGap, crop.Height + StripGap));
-        using var strip = new SKBitmap(columns * cell.Width - StripGap, (frames + columns - 1) / columns * cell.Height - StripGap);
-        using var canvas = new SKCanvas(strip);
-        canvas.Clear(SKColors.Black);
-        for (var index = 0; index < frames; index++)
+        var (frameWidth, remark) = (area is null ? width / 2 : width, $"{frames} pictures, {everyNth} frames apart");
+        Tile(name, frames, Math.Min(frames, StripColumns), frameWidth, area ?? Screen.Bounds, remark, index =>
         {
             game.Frames(index == 0 ? 0 : everyNth);
-            using var picture = screen.Capture(game.Stage, frameWidth);
-            using var image = SKImage.FromBitmap(picture);
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, crop.Width, crop.Height);
-            canvas.DrawImage(image, SKRect.Create(crop.X, crop.Y, crop.Width, crop.Height), place, SKSamplingOptions.Default);
-        }
-
-        Save(strip, name, $"{frames} pictures, {everyNth} frames apart");
+            return game;
+        });
     }
+
+    /// <summary>Lays the same part of many games' screens side by side, at half size.</summary>
+    public void Gallery(int count, int columns, Rect area, Func<int, StageDriver> start) =>
+        Tile(null, count, columns, width / 2, area, $"{count} games", start);
 
     /// <summary>Draws the contact sheet of a folder of sprites.</summary>
     public void Sheet(string sprites)
@@ -57,6 +51,24 @@ internal sealed class ShotCamera(OffscreenRenderer screen, string shot, string f
         {
             throw new InvalidDataException(string.Join("\n", faults));
         }
+    }
+
+    private void Tile(string? name, int count, int columns, int frameWidth, Rect area, string remark, Func<int, StageDriver> pose)
+    {
+        var crop = Letterbox.In(frameWidth, (int)MathF.Round(frameWidth * Screen.Height / Screen.Width)).ToPixels(area);
+        var cell = new SKSizeI(crop.Width + StripGap, crop.Height + StripGap);
+        using var tiles = new SKBitmap(columns * cell.Width - StripGap, (count + columns - 1) / columns * cell.Height - StripGap);
+        using var canvas = new SKCanvas(tiles);
+        canvas.Clear(SKColors.Black);
+        for (var index = 0; index < count; index++)
+        {
+            using var picture = screen.Capture(pose(index).Stage, frameWidth);
+            using var image = SKImage.FromBitmap(picture);
+            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, crop.Width, crop.Height);
+            canvas.DrawImage(image, SKRect.Create(crop.X, crop.Y, crop.Width, crop.Height), place, SKSamplingOptions.Default);
+        }
+
+        Save(tiles, name, remark);
     }
 
     private string FileOf(string? name) => Path.Combine(folder, $"{name ?? shot}.png");

@@ -16,6 +16,7 @@ internal static class ShotTable
         .. EffectShots.All,
         .. GlobeShots.All,
         .. LevelHudShots.All,
+        .. LevelShots.All,
         .. MapHudShots.All,
         .. MenuShots.All,
         .. RiverShots.All,
