@@ -13,7 +13,7 @@ internal static class LevelTuner
     private const int HighestLimit = 35;
 
     /// <summary>A beginner needs more steps than the bot's worst run.</summary>
-    private const int SpareStepsAtFirst = 3;
+    private const int SpareStepsAtFirst = 5;
 
     public static ThreeMatchLevelData Tune(ThreeMatchLevelData level, Trials trials)
     {
