@@ -2,5 +2,4 @@
 namespace Lillyhop.Game.Map { public static class MapArea; }
 namespace Lillyhop.Game.Match3 { public static class Match3Area; }
 namespace Lillyhop.Game.Meta { public static class MetaArea; }
-namespace Lillyhop.Game.River { public static class RiverArea; }
 namespace Lillyhop.Game.Services { public static class ServicesArea; }

@@ -32,7 +32,7 @@ public sealed class FrogCollision : RigidBody, IFixedUpdatable
         var aside = new Vector2(-collision.Normal.Y, collision.Normal.X) * (collision.Point.X > Position.X ? 1 : -1);
         if (collision.Other is FoodRuntime food)
         {
-            food.AddImpulse(aside * food.Mass * FoodPush);
+            Push(food, aside * food.Mass * FoodPush);
         }
         else if (collision.Other is TrashRuntime trash)
         {
@@ -48,7 +48,18 @@ public sealed class FrogCollision : RigidBody, IFixedUpdatable
         }
         else
         {
-            trash.AddImpulse(aside * TrashPush);
+            Push(trash, aside * TrashPush);
         }
+    }
+
+    // Leaving its path stops a piece dead, so that must not come after the push.
+    private static void Push(Floater piece, Vector2 impulse)
+    {
+        if (piece.CurrentMovementPath.DetachWhenTouchedByAny)
+        {
+            piece.DetachFromPath();
+        }
+
+        piece.AddImpulse(impulse);
     }
 }
