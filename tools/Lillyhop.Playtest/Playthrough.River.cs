@@ -43,6 +43,11 @@ public sealed partial class Playthrough
                 ClickWhenFree(RiverHud.SeagullOffer.AcceptButton);
                 Until(() => !Rider.IsDeath);
             }
+            else if (Stage.Input is { IsDown: true, IsPressOverUi: true })
+            {
+                // A popup that was still closing took the press.
+                Send(new InputEvent(InputKind.PointerUp, Stage.Input.Pointer));
+            }
             else if (App.UseGameplayV2)
             {
                 ShootAt(ChooseTarget());

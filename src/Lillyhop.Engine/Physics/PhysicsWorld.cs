@@ -85,7 +85,8 @@ public sealed class PhysicsWorld
         public void Report()
         {
             // An earlier contact of the same step may have taken one of them out of play.
-            if (First is not { ActiveInTree: true, Parent: RigidBody first } || Second is not { ActiveInTree: true, Parent: RigidBody second })
+            if (First is not { ActiveInTree: true, Parent: RigidBody first }
+                || Second is not { ActiveInTree: true, Parent: RigidBody second })
             {
                 return;
             }

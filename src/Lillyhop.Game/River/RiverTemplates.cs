@@ -15,7 +15,8 @@ public static class RiverTemplates
         Enum.GetValues<FoodId>().Where(id => id != FoodId.None).ToDictionary(id => id, id => new Template<FoodRuntime>(() =>
         {
             var food = new FoodRuntime();
-            food.OnFoodPrefabCached(id, FoodData.IsFoodOfCategory(id, FoodShapeCategory.Big) ? FoodShapeCategory.Big : FoodShapeCategory.Small);
+            var isBig = FoodData.IsFoodOfCategory(id, FoodShapeCategory.Big);
+            food.OnFoodPrefabCached(id, isBig ? FoodShapeCategory.Big : FoodShapeCategory.Small);
             return food;
         }));
 

@@ -37,10 +37,12 @@ public sealed partial class DatabaseManager
         GameLevelSectionIdCacheByType = ByType(sections);
         MaxExtraSpeedOflevelSection = GameLevelSectionExtraMovementSpeed.Values.Append(MaxExtraSpeedOflevelSection).Max();
 
-        Dictionary<GameLevelSectionId, T> ById<T>(Func<GameLevelSectionData, T> read) => sections.ToDictionary(data => data.GameLevelSectionId, read);
+        Dictionary<GameLevelSectionId, T> ById<T>(Func<GameLevelSectionData, T> read) =>
+            sections.ToDictionary(data => data.GameLevelSectionId, read);
     }
 
     private static Dictionary<GameLevelSectionType, List<GameLevelSectionId>> ByType(List<GameLevelSectionData> sections) =>
         Enum.GetValues<GameLevelSectionType>().ToDictionary(
-            type => type, type => sections.Where(data => data.GameLevelSectionType == type).Select(data => data.GameLevelSectionId).ToList());
+            type => type,
+            type => sections.Where(data => data.GameLevelSectionType == type).Select(data => data.GameLevelSectionId).ToList());
 }

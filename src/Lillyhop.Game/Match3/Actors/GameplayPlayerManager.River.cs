@@ -81,8 +81,11 @@ public sealed partial class GameplayPlayerManager
         HasBubbleShield = data.HasShield;
     }
 
-    public void UpdatePlayer() =>
-        (_invincibleTimer, SuperInvincibleTimer) = (MathF.Max(0, _invincibleTimer - Time.Delta), MathF.Max(0, SuperInvincibleTimer - Time.Delta));
+    public void UpdatePlayer()
+    {
+        _invincibleTimer = MathF.Max(0, _invincibleTimer - Time.Delta);
+        SuperInvincibleTimer = MathF.Max(0, SuperInvincibleTimer - Time.Delta);
+    }
 
     /// <param name="distance">From the frog, in world units.</param>
     public void OnEatFood(FoodRuntime food, float distance)
@@ -98,7 +101,8 @@ public sealed partial class GameplayPlayerManager
 
     public void OnHitByTrash(TrashRuntime trash)
     {
-        if (!Host.GameplayInProgress || IsPlayerInvincible || IsSuperInvincible || IsHurting || Stage.Find<DebugManager>() is { InvincibleToggle.IsOn: true })
+        if (!Host.GameplayInProgress || IsPlayerInvincible || IsSuperInvincible || IsHurting
+            || Stage.Find<DebugManager>() is { InvincibleToggle.IsOn: true })
         {
             return;
         }

@@ -40,11 +40,13 @@ public sealed partial class GameplayUI
         var banner = River.LevelCountText;
         banner.Text = $"{LocalizationManager.GetStringByKey("gameplay_level").TrimEnd()} {PlayerDataManager.Saved.CompleteGameCount + 1}";
         (banner.Active, banner.Alpha, banner.Scale) = (true, 0, 1);
-        Tween.Together(banner.ScaleTo(3, 2), Tween.Sequence(banner.FadeTo(1, 1), banner.FadeTo(0, 1))).OnComplete(() => banner.Active = false);
+        Tween.Together(banner.ScaleTo(3, 2), Tween.Sequence(banner.FadeTo(1, 1), banner.FadeTo(0, 1)))
+            .OnComplete(() => banner.Active = false);
     }
 
     /// <summary>Makes the distance bar look further along by this many sections.</summary>
-    public void SkipDistanceOfSection(float sections) => River.DistanceRange = (River.DistanceRange.Min - sections, River.DistanceRange.Max);
+    public void SkipDistanceOfSection(float sections) =>
+        River.DistanceRange = (River.DistanceRange.Min - sections, River.DistanceRange.Max);
 
     public void OfferDoctorSeagull() => RunAfter(PopupDelay, () => River.SeagullOffer.OpenPopupRuntime());
 

@@ -77,7 +77,8 @@ public sealed partial class GameplayManager
     }
 
     /// <summary>The river's base speed at a section of the run, or now.</summary>
-    public float CurrentMotorSpeed(int? section = null) => GameplayPlayerManager.RuntimeMotorSpeedMultiplier(section ?? GameLevelSectionsPassedCount);
+    public float CurrentMotorSpeed(int? section = null) =>
+        GameplayPlayerManager.RuntimeMotorSpeedMultiplier(section ?? GameLevelSectionsPassedCount);
 
     public float GapLength(float extraSpeed, int levelOrder) => (CurrentMotorSpeed(levelOrder) + extraSpeed) * 4;
 
@@ -89,7 +90,8 @@ public sealed partial class GameplayManager
             Player.LastGameLevelSectionIds = GetRandomLevelSectionId();
         }
 
-        AvailableLevelSectionId = genGapBetweenSection((data.LevelSectionIds.Count > 0 ? data.LevelSectionIds : Player.LastGameLevelSectionIds).Where(HasTemplate));
+        var ids = data.LevelSectionIds.Count > 0 ? data.LevelSectionIds : Player.LastGameLevelSectionIds;
+        AvailableLevelSectionId = genGapBetweenSection(ids.Where(HasTemplate));
     }
 
     /// <summary>Drops ids without a template from the front of the list on the way.</summary>
@@ -130,7 +132,8 @@ public sealed partial class GameplayManager
     public void DestroyBottomGameLevelSectionRuntime()
     {
         var section = GameLevelSections[0];
-        if (section.GameLevelSectionId is < GameLevelSectionId.Gap_SlowToSlow or > GameLevelSectionId.Gap_EndGame && Player.CompleteGameCount == 0)
+        if (section.GameLevelSectionId is < GameLevelSectionId.Gap_SlowToSlow or > GameLevelSectionId.Gap_EndGame
+            && Player.CompleteGameCount == 0)
         {
             AnalyticsManager.Instance.TrackEvent(EventId.tutorial_finish_game_1_section_1 + Math.Clamp(SectionsBehind / 2, 0, 5));
         }
@@ -143,7 +146,8 @@ public sealed partial class GameplayManager
     public TrashId GetMatchingTrashId(TrashData record) =>
         PickOrNone(AvailiableTrashes.FindAll(id => TrashData.IsTrashOfCategory(id, record.TrashShapeCategory)));
 
-    public FoodId GetMatchingFoodId(FoodData record) => PickOrNone(AvailableFoods.FindAll(id => FoodData.IsFoodOfCategory(id, record.FoodShapeCategory)));
+    public FoodId GetMatchingFoodId(FoodData record) =>
+        PickOrNone(AvailableFoods.FindAll(id => FoodData.IsFoodOfCategory(id, record.FoodShapeCategory)));
 
     public void DoubleShellAfterWatchAd() => Player.ShellCount += GameplayPlayerManager.Instance.ShellGainedThisTurn;
 
@@ -161,7 +165,8 @@ public sealed partial class GameplayManager
         return LevelSectionPrefabs.ContainsKey(id);
     }
 
-    private void RemoveFloaters(Func<Floater, bool> goes) => Trashes.Concat<Floater>(Foods).Where(goes).ToList().ForEach(piece => piece.SelfDestroy());
+    private void RemoveFloaters(Func<Floater, bool> goes) =>
+        Trashes.Concat<Floater>(Foods).Where(goes).ToList().ForEach(piece => piece.SelfDestroy());
 
     // Nothing is booked, except that only a lost run is offered again.
     private void EndRiverRun()

@@ -122,5 +122,6 @@ public sealed class MovementPathRuntime : Node
 
     private void ChooseTrigger<T>(Signal<T> anyContact, Signal<T> tongueContact)
         where T : Floater =>
-        (DetachWhenTouchedByAny ? anyContact : DetachWhenTouchedByFrogTongue ? tongueContact : null)?.Add(static piece => piece.DetachFromPath());
+        (DetachWhenTouchedByAny ? anyContact : DetachWhenTouchedByFrogTongue ? tongueContact : null)
+            ?.Add(static piece => piece.DetachFromPath());
 }

@@ -39,7 +39,8 @@ public sealed record FoodData : PlacementData
         _ => false,
     };
 
-    public static bool IsFoodOfEffect(FoodId foodId, FoodEatenEffectId effectId) => foodId == FoodId.Chili == (effectId == FoodEatenEffectId.Spicy);
+    public static bool IsFoodOfEffect(FoodId foodId, FoodEatenEffectId effectId) =>
+        (foodId == FoodId.Chili) == (effectId == FoodEatenEffectId.Spicy);
 
     public static FoodShape GetFoodShape(FoodId _) => FoodShape.Circle;
 

@@ -79,7 +79,8 @@ public class FoodRuntime : Floater
 
     public void FixedUpdateFood()
     {
-        if (HasBeenVisibleToPlayer && GameplayPlayerManager.Instance.TongueHeadRuntimeInstance is { TongueState: Tonguestate.tongueout } tongue)
+        if (HasBeenVisibleToPlayer
+            && GameplayPlayerManager.Instance.TongueHeadRuntimeInstance is { TongueState: Tonguestate.tongueout } tongue)
         {
             AddForce((tongue.Position - Position).XY().Normalized() * GameConstants.ItemValue.MagnetForce * Time.FixedDelta);
         }
@@ -132,7 +133,8 @@ public class FoodRuntime : Floater
     {
         (Id, Scale) = (foodId, IsBig ? bigScale : SmallScale);
         var width = (IsBig ? BigWidth : SmallWidth) / Scale;
-        ShowPicture(Sprite.Load(GameConstants.ResourcePath.FruitSpritePath + (foodId == FoodId.None ? FoodId.FoodPlaceHolder : foodId)), new Vector2(width));
+        var picture = foodId == FoodId.None ? FoodId.FoodPlaceHolder : foodId;
+        ShowPicture(Sprite.Load(GameConstants.ResourcePath.FruitSpritePath + picture), new Vector2(width));
         (_leaf.Active, _leaf.At(0, -0.2f * width).Size) = (IsBig, new Vector2(1.4f, 1.05f) * width);
         ReplaceCollider(Collider.Circle(0.42f * width));
     }

@@ -27,7 +27,8 @@ public sealed class StartingBalloon : RigidBody, IFixedUpdatable, ILateUpdatable
 
     void IFixedUpdatable.FixedUpdate()
     {
-        Position = new Vector3(Math.Clamp(Position.X, RiverView.Left + SideMargin, RiverView.Right - SideMargin), MathF.Max(Position.Y, RestingHeight), 0);
+        var x = Math.Clamp(Position.X, RiverView.Left + SideMargin, RiverView.Right - SideMargin);
+        Position = new Vector3(x, MathF.Max(Position.Y, RestingHeight), 0);
         if (Position.Y == RestingHeight)
         {
             Velocity = default;

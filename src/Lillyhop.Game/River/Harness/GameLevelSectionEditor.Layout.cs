@@ -100,7 +100,8 @@ public sealed partial class GameLevelSectionEditor : IUpdatable
         else if (Selected is TrashRuntime trash)
         {
             var kind = After(trash.TrashShapeCategory, [.. TrashData.TrashShapeCategoryData.Keys]);
-            trash.LoadFromDataEditor(TrashData.SaveData(trash, section) with { TrashShapeCategory = kind }, TrashData.SampleOf(kind), section);
+            var record = TrashData.SaveData(trash, section) with { TrashShapeCategory = kind };
+            trash.LoadFromDataEditor(record, TrashData.SampleOf(kind), section);
             Say($"{kind} trash");
         }
     });

@@ -39,7 +39,7 @@ public sealed class RiverDriver(RiverScenery scenery) : Node, IUpdatable, IFixed
             StepBackwards(Host.Foods, static food => food.UpdateFood());
             StepBackwards(Host.Trashes, static trash => trash.UpdateTrash());
             StepPlayer();
-            speed = Host.GameLevelSections.Count > 0 ? Host.GameLevelSections[^1].ScrollSpeed * BackgroundRuntime.EndingScrollingFactor : speed;
+            speed = Host.GameLevelSections is [.., var newest] ? newest.ScrollSpeed * BackgroundRuntime.EndingScrollingFactor : speed;
         }
 
         _scenerySpeed = float.Lerp(_scenerySpeed, speed, 0.1f);

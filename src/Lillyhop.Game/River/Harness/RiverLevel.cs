@@ -15,6 +15,8 @@ public sealed class RiverLevel : GameLevel
 
     public RiverDriver Driver { get; }
 
-    public override IEnumerable<Sprite> Art => ArtFolders.SelectMany(Sprite.InFolder)
-        .Concat(GameplayManager.Instance.AvailableFoods.Select(id => Sprite.Find(GameConstants.ResourcePath.FruitSpritePath + id)).OfType<Sprite>());
+    public override IEnumerable<Sprite> Art => GameplayManager.Instance.AvailableFoods
+        .Select(id => Sprite.Find(GameConstants.ResourcePath.FruitSpritePath + id))
+        .OfType<Sprite>()
+        .Concat(ArtFolders.SelectMany(Sprite.InFolder));
 }

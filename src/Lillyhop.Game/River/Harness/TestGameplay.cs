@@ -16,8 +16,9 @@ public sealed record TestGameplay
         Gap_SlowToSlow,
     ];
 
-    /// <summary>"river" draws a run; "river:2111" repeats a section, "river:1001-1005,2111" plays those and "river:all" every one.</summary>
-    public static DevelopmentScene Scene { get; } = new("river[:ids]", ids => Parse(ids)?.StartTestGameplay(), ids => Parse(ids) is not null);
+    /// <summary>Without ids a run is drawn; "2111" repeats a section, "1001-1005,2111" plays those and "all" every one.</summary>
+    public static DevelopmentScene Scene { get; } =
+        new("river[:ids]", ids => Parse(ids)?.StartTestGameplay(), ids => Parse(ids) is not null);
 
     /// <summary>Counts hits instead of dying of them.</summary>
     public bool TestplayInvincible { get; init; }
@@ -45,8 +46,13 @@ public sealed record TestGameplay
     {
         RiverLevel? level = null;
         GameLevelManager.Instance.TransitToLevel(
-            () => level = new RiverLevel(), LevelTransitionType.None, ObjectPoolManager.Instance.DestroyPoolAll, () => level?.Driver.Begin(data));
+            () => level = new RiverLevel(),
+            LevelTransitionType.None,
+            ObjectPoolManager.Instance.DestroyPoolAll,
+            () => level?.Driver.Begin(data));
     }
+
+    public static void StartAgain() => Start(GameplayManager.Instance.CurrentGameplayData);
 
     public void StartTestGameplay() => Start(new GameplayData
     {
@@ -75,12 +81,14 @@ public sealed record TestGameplay
             : null;
     }
 
-    private static int Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     // An empty list leaves the choice to the run's host.
     private IEnumerable<GameLevelSectionId> ChooseSections() => this switch
     {
-        { GameLevelSectionEditor.LoadedGameLevelSectionRuntime: { } edited } => Enumerable.Repeat(edited.GameLevelSectionId, LoopHowManayTimes),
+        { GameLevelSectionEditor.LoadedGameLevelSectionRuntime: { } edited } =>
+            Enumerable.Repeat(edited.GameLevelSectionId, LoopHowManayTimes),
         { SingleGameLevelSectionIdInt: not 0 } => Enumerable.Repeat((GameLevelSectionId)SingleGameLevelSectionIdInt, LoopHowManayTimes),
         { TestLevelIdRanges.Count: > 0 } => TestLevelIdRanges
             .SelectMany(range => Enumerable.Range(range.Min, Math.Max(0, range.Max - range.Min + 1)))

@@ -14,7 +14,7 @@ public sealed class RiverPause : DimmingPopup
 
     public Button ResumeButton { get; }
 
-    public Button RestartButton { get; } = Button.Secondary("river_restart", () => TestGameplay.Start(GameplayManager.Instance.CurrentGameplayData));
+    public Button RestartButton { get; } = Button.Secondary("river_restart", TestGameplay.StartAgain);
 
     // The focus may be lost again while the panel is closing.
     public override Tween? OpenPopupRuntime()

@@ -12,11 +12,11 @@ public sealed class RiverResult : DimmingPopup
         : base(cover)
     {
         var apple = new Image(GameConstants.ResourcePath.FruitSpritePath + FoodId.Apple).Sized(120, 120);
-        _panel = Add(new Panel(null,
-            Column(24, _frog, Kit.Well(720, 170, Row(10, apple, _foods, Box(30, 0), Kit.Item("Shell", 120), _shells)), Box(0, 0), AgainButton)));
+        var caught = Kit.Well(720, 170, Row(10, apple, _foods, Box(30, 0), Kit.Item("Shell", 120), _shells));
+        _panel = Add(new Panel(null, Column(24, _frog, caught, Box(0, 0), AgainButton)));
     }
 
-    public Button AgainButton { get; } = Button.Primary("river_again", () => TestGameplay.Start(GameplayManager.Instance.CurrentGameplayData));
+    public Button AgainButton { get; } = Button.Primary("river_again", TestGameplay.StartAgain);
 
     public void Show(bool isWon)
     {

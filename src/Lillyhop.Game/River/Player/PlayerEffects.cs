@@ -35,7 +35,8 @@ public sealed class PlayerEffects : Node
         }.At(0, 9));
         var ring = Magnet.Add(new SpriteNode("Sprites/River/Pull"));
         ring.SpinTo(360, 5, Ease.Linear).Forever().WithId(EquationManager.UIHelper.Killable);
-        _bubble.ScaleTo(new Vector3(1.04f, 0.96f, 1), 0.7f, Ease.InOutSine).Forever(LoopKind.Yoyo).WithId(EquationManager.UIHelper.Killable);
+        _bubble.ScaleTo(new Vector3(1.04f, 0.96f, 1), 0.7f, Ease.InOutSine).Forever(LoopKind.Yoyo)
+            .WithId(EquationManager.UIHelper.Killable);
         this.With(_bubble, Speedup, Magnet, _seagull.Hidden(), _splash, _bump, _cheer, _crumbs, _scores);
         BlinkSpeedupEffect();
     }

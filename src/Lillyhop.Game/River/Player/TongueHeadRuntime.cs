@@ -7,7 +7,7 @@ public enum Tonguestate
     tongueback,
 }
 
-/// <summary>The tip of the tongue on the river. It rides on a <see cref="TongueWeight"/>, which chases a point that the player drags.</summary>
+/// <summary>The tip of the tongue. It rides on a <see cref="TongueWeight"/>, which chases a point that the player drags.</summary>
 public sealed partial class TongueHeadRuntime : RigidBody, IUpdatable, IFixedUpdatable, ILateUpdatable
 {
     public const float StartingOffsetY = 2.5f;

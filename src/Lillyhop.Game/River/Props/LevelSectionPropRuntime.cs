@@ -39,8 +39,13 @@ public class LevelSectionPropRuntime : Node
         (LevelSectionPropId, _watch.Radius) = (data.levelSectionPropId, Renderer.Size.Length() / 2);
     }
 
-    public virtual LevelSectionPropData SaveData() =>
-        new() { SpawnPosition = LocalPosition, SpawnRotation = LocalRotation, SpawnScale = LocalScale.XY(), levelSectionPropId = LevelSectionPropId };
+    public virtual LevelSectionPropData SaveData() => new()
+    {
+        SpawnPosition = LocalPosition,
+        SpawnRotation = LocalRotation,
+        SpawnScale = LocalScale.XY(),
+        levelSectionPropId = LevelSectionPropId,
+    };
 
     public void UpdateProp()
     {

@@ -49,7 +49,8 @@ public sealed partial class GameLevelSectionRuntime
         Foods.AddRange(data.FoodDatas.Select(record => CreateNewFood(record, FoodData.SampleOf(record.FoodShapeCategory))));
         Foods.ForEach(food => food.IdDependingFood = Foods.ElementAtOrDefault(food.CurrentData.DependingFoodIndex));
         LevelSectionProps.Clear();
-        LevelSectionProps.AddRange(data.LevelSectionPropDatas.Select(record => CreateNewLevelSectionProp(record, record.levelSectionPropId)));
+        LevelSectionProps.AddRange(
+            data.LevelSectionPropDatas.Select(record => CreateNewLevelSectionProp(record, record.levelSectionPropId)));
     }
 
     public void PrepareToBeSavedEditor()

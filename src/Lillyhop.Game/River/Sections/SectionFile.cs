@@ -39,7 +39,8 @@ public static class SectionFile
         try
         {
             var data = JsonSerializer.Deserialize<GameLevelSectionData>(text, Format);
-            if (data is not { Length: > 0 } || data.TrashDatas.Concat<object?>(data.FoodDatas).Concat(data.LevelSectionPropDatas).Contains(null))
+            if (data is not { Length: > 0 }
+                || data.TrashDatas.Concat<object?>(data.FoodDatas).Concat(data.LevelSectionPropDatas).Contains(null))
             {
                 throw new JsonException("It needs a length, and no record may be null.");
             }

@@ -1,6 +1,6 @@
 namespace Lillyhop.Game.River;
 
-/// <summary>Litter on the river: a loose piece for the tongue to push away, an obstacle, or a patch that everything floats through.</summary>
+/// <summary>Litter on the river: a loose piece to push away, an obstacle, or a patch that everything floats through.</summary>
 public sealed class TrashRuntime : Floater
 {
     private const float MostGravity = 10;

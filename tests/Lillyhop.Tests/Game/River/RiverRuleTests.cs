@@ -83,7 +83,12 @@ public sealed class RiverRuleTests
         var piece = Cap with { MovementPathId = path };
         var pieces = Spawn(new()
         {
-            TrashDatas = [piece with { SpawnPosition = new(3, 3, 0) }, Cap with { SpawnPosition = new(3.2f, 3, 0) }, piece with { SpawnPosition = new(0, -1, 0) }],
+            TrashDatas =
+            [
+                piece with { SpawnPosition = new(3, 3, 0) },
+                Cap with { SpawnPosition = new(3.2f, 3, 0) },
+                piece with { SpawnPosition = new(0, -1, 0) },
+            ],
         }).Trashes;
         game.Frames(3);
 
@@ -98,7 +103,14 @@ public sealed class RiverRuleTests
     public void Waves_repeat_on_time_dependents_share_a_kind_and_faulty_records_are_dropped()
     {
         using var game = CalmRiver();
-        var wave = Fruit with { SpawnPosition = new(3, 15, 0), PathMoveSpeed = 3, SpawnDelay = 1, RepeatSpawnCount = 3, RepeatSpawnDuration = 1.5f };
+        var wave = Fruit with
+        {
+            SpawnPosition = new(3, 15, 0),
+            PathMoveSpeed = 3,
+            SpawnDelay = 1,
+            RepeatSpawnCount = 3,
+            RepeatSpawnDuration = 1.5f,
+        };
         var section = Spawn(new()
         {
             FoodDatas =
@@ -106,7 +118,8 @@ public sealed class RiverRuleTests
                 wave with { DependingFoodIndex = 1 }, Fruit with { SpawnDelay = 99 },
                 Fruit with { DependingFoodIndex = 0 }, Fruit with { DependingFoodIndex = 9 }, new(),
             ],
-            LevelSectionPropDatas = [new() { levelSectionPropId = LevelSectionPropId.SpriteProp, SpawnPosition = new(-0.8f, 19, 0), FitWithWidth = true }],
+            LevelSectionPropDatas =
+                [new() { levelSectionPropId = LevelSectionPropId.SpriteProp, SpawnPosition = new(-0.8f, 19, 0), FitWithWidth = true }],
         });
         var counts = new List<int>();
         for (var half = 0; half < 6; half++)

@@ -18,9 +18,13 @@ public sealed class RiverRunTests
 
         Assert.Equal(("win", false), (game.RunHost.EndGameState, game.RunHost.HasThreeMatchLevel));
         Assert.InRange(game.Rider.FoodEatenCount, 10, 200);
-        Assert.Equal((0, 0, 1, 5), (game.Player.TotalGameCount, game.Player.LastLevelId, game.Player.CurrentPlayerData.CurrentLevelId, game.Player.HeartCount));
+        Assert.Equal(
+            (0, 0, 1, 5),
+            (game.Player.TotalGameCount, game.Player.LastLevelId, game.Player.CurrentPlayerData.CurrentLevelId, game.Player.HeartCount));
         Assert.DoesNotContain(game.Showing<Floater>(), piece => piece.Position.X > 100);
-        Assert.Equal(game.RunHost.GameLevelSections.Sum(section => section.LevelSectionProps.Count), game.Showing<LevelSectionPropRuntime>().Count());
+        Assert.Equal(
+            game.RunHost.GameLevelSections.Sum(section => section.LevelSectionProps.Count),
+            game.Showing<LevelSectionPropRuntime>().Count());
         Assert.Empty(game.Warnings);
 
         game.ClickWhenFree(game.RiverHud.Result.AgainButton);

@@ -33,7 +33,9 @@ public sealed class SectionAuthoringTests : IDisposable
         Click("Save");
 
         var saved = Saved(data).FoodDatas;
-        Assert.Equal((2, Ease.InQuad, 0), (saved[1].ReachPathMoveSpeedDuration, saved[1].ReachPathMoveSpeedEaseType, saved[1].DependingFoodIndex));
+        Assert.Equal(
+            (2, Ease.InQuad, 0),
+            (saved[1].ReachPathMoveSpeedDuration, saved[1].ReachPathMoveSpeedEaseType, saved[1].DependingFoodIndex));
         Assert.Equal(before[..3], saved[..3]);
         Assert.Equal((1, FoodShapeCategory.Small), (saved[3].SpawnPosition.X, saved[^1].FoodShapeCategory));
 
