@@ -11,6 +11,11 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     private const int FramesToKeepText = 180;
     private const int UploadMilliseconds = 3;
 
+    // Hundreds of frogs, dishes and landmarks at full size would push each other out of the atlas. They are prepared at about
+    // the size at which lists show them, and sharpened without a wait when they are shown larger.
+    private const float LargestItem = 560;
+    private const float ItemStandIn = 190;
+
     private readonly Dictionary<Sprite, Picture> _sprites = [];
     private readonly Dictionary<TextPicture, Picture> _texts = [];
     private readonly HashSet<Raster> _awaited = [];
@@ -26,7 +31,8 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     public void Prepare(Sprite sprite)
     {
         var picture = PictureOf(sprite);
-        var raster = picture.RasterFor(1, Density);
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var raster = picture.RasterFor(side <= LargestItem && sprite.Slice is null ? MathF.Min(1, ItemStandIn / side) : 1, Density);
         raster.LastDrawn = _frame;
         if (raster.Slot is null && !picture.IsBroken)
         {
