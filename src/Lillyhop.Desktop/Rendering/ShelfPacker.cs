@@ -8,7 +8,7 @@ internal sealed class ShelfPacker(int side)
 
     public Xna.Rectangle? Take(int width, int height)
     {
-        var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 4);
+        var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
         var shelfHeight = (height + step - 1) / step * step;
         foreach (var shelf in _shelves)
         {
