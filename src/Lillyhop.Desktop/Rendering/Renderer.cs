@@ -26,7 +26,7 @@ public sealed class Renderer : IDisposable
     {
         var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         _device = device;
-        _textures = new TextureStore(device, atlasSide: displayHeight <= 1200 ? 4096 : 6144);
+        _textures = new TextureStore(device, atlasSide: displayHeight <= 1200 ? 4096 : 5120);
         _pictures = new PictureCache(_textures, painter);
         _paint = new BasicEffect(device) { Projection = projection, TextureEnabled = true, VertexColorEnabled = true };
         _cut = new AlphaTestEffect(device) { Projection = projection, AlphaFunction = CompareFunction.GreaterEqual, ReferenceAlpha = 128 };

@@ -7,7 +7,8 @@ namespace Lillyhop.Desktop.Rendering;
 /// <summary>Keeps rasters on the graphics card: most in one atlas, big ones apart. The longest unseen make room for the new.</summary>
 internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisposable
 {
-    private const int TallestInAtlas = 768;
+    /// <summary>A taller picture would claim a whole shelf for itself, and evict hundreds of small ones to get it.</summary>
+    private const int TallestInAtlas = 256;
     private const int MostPixelsInAtlas = 640 * 640;
 
     private readonly Texture2D _atlas = new(device, atlasSide, atlasSide);
