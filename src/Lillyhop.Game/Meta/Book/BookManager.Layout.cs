@@ -45,6 +45,7 @@ public sealed partial class BookManager
     /// <summary>What the pages and carousels show without holding it from the start.</summary>
     public static IEnumerable<Sprite> ArtToPrepare =>
         new[] { ArtFolder, "Sprites/Frog/Full", "Sprites/Food", "Sprites/Boat", "Sprites/Product", "Sprites/Achievement" }
+            .Append("Sprites/MainMenu")
             .SelectMany(Sprite.InFolder);
 
     public static Image Art(string name) => new(ArtFolder + name);
