@@ -1,9 +1,9 @@
 namespace Lillyhop.Desktop.Rendering;
 
-/// <summary>Finds room in a square page, on shelves of a few standard heights that are taken down when they empty.</summary>
-internal sealed class ShelfPacker(int side)
+/// <summary>Finds room in a band of a page, on shelves of a few standard heights that are taken down when they empty.</summary>
+internal sealed class ShelfPacker(int side, int bandTop = 0, int? bandHeight = null)
 {
-    private readonly FreeRanges _rows = new(side);
+    private readonly FreeRanges _rows = new(bandHeight ?? side);
     private readonly List<Shelf> _shelves = [];
 
     public Xna.Rectangle? Take(int width, int height)
@@ -23,7 +23,7 @@ internal sealed class ShelfPacker(int side)
             return null;
         }
 
-        _shelves.Add(new Shelf(top, shelfHeight, new FreeRanges(side)));
+        _shelves.Add(new Shelf(bandTop + top, shelfHeight, new FreeRanges(side)));
         return Take(width, height);
     }
 
@@ -34,7 +34,7 @@ internal sealed class ShelfPacker(int side)
         if (shelf.Columns.IsUnused)
         {
             _shelves.Remove(shelf);
-            _rows.Return(shelf.Top, shelf.Height);
+            _rows.Return(shelf.Top - bandTop, shelf.Height);
         }
     }
 

@@ -7,13 +7,15 @@ namespace Lillyhop.Desktop.Rendering;
 /// <summary>Keeps rasters on the graphics card: most in one atlas, big ones apart. The longest unseen make room for the new.</summary>
 internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisposable
 {
-    /// <summary>A taller picture would claim a whole shelf for itself, and evict hundreds of small ones to get it.</summary>
-    private const int TallestInAtlas = 256;
+    /// <summary>Taller pictures have a band of their own, or each would evict hundreds of small ones to clear a shelf.</summary>
+    private const int TallestSmall = 256;
+
+    private const int TallestInAtlas = 768;
     private const int MostPixelsInAtlas = 640 * 640;
 
-    private readonly Texture2D _atlas = new(device, atlasSide, atlasSide);
-    private readonly ShelfPacker _packer = new(atlasSide);
-    private readonly HashSet<Raster> _packed = [];
+    private readonly Texture2D _atlas = new(device, atlasSide, atlasSide * 3 / 2);
+    private readonly Zone _small = new(new ShelfPacker(atlasSide), []);
+    private readonly Zone _tall = new(new ShelfPacker(atlasSide, bandTop: atlasSide, bandHeight: atlasSide / 2), []);
     private readonly HashSet<Raster> _loose = [];
     private readonly byte[] _band = new byte[1 << 20];
     private readonly int _mostLoosePixels = atlasSide * atlasSide;
@@ -27,7 +29,7 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
         var (width, height) = (pixels.Width, pixels.Height);
         var suitsAtlas = !raster.Picture.IsStreamed && height <= TallestInAtlas && width * height <= MostPixelsInAtlas;
         var slot = (suitsAtlas ? Pack(width, height) : null) ?? CreateLoose(pixels);
-        (slot.Texture == _atlas ? _packed : _loose).Add(raster);
+        (slot.Texture == _atlas ? ZoneFor(height).Rasters : _loose).Add(raster);
         (raster.Slot, raster.LastDrawn) = (slot, Frame);
         for (var (top, rows) = (0, _band.Length / pixels.RowBytes); top < height; top += rows)
         {
@@ -45,9 +47,10 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
         }
 
         raster.Slot = null;
-        if (_packed.Remove(raster))
+        var zone = ZoneFor(slot.Area.Height);
+        if (zone.Rasters.Remove(raster))
         {
-            _packer.Return(slot.Area);
+            zone.Packer.Return(slot.Area);
         }
         else
         {
@@ -63,10 +66,13 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
         _atlas.Dispose();
     }
 
+    private Zone ZoneFor(int height) => height <= TallestSmall ? _small : _tall;
+
     private TextureSlot? Pack(int width, int height)
     {
         Xna.Rectangle? area = null;
-        EvictUntil(_packed, () => (area = _packer.Take(width, height)) is not null);
+        var zone = ZoneFor(height);
+        EvictUntil(zone.Rasters, () => (area = zone.Packer.Take(width, height)) is not null);
         return area is null ? null : new TextureSlot(_atlas, area.Value);
     }
 
@@ -96,4 +102,6 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
             }
         }
     }
+
+    private sealed record Zone(ShelfPacker Packer, HashSet<Raster> Rasters);
 }
