@@ -17,7 +17,8 @@ internal sealed class BoardPicture
             for (var row = 0; row < _level.RowSize; row++)
             {
                 var block = board.Grids[_level.CellIndex(row, col)].OccupyingBlock;
-                if (block is null || (block == clicked && made is not null ? made : gone.Contains(block) ? null : block.BlockType) is not { } type)
+                var left = block == clicked ? made : block is null || gone.Contains(block) ? null : block.BlockType;
+                if (block is null || left is not { } type)
                 {
                     continue;
                 }

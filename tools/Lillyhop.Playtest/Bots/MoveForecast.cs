@@ -84,7 +84,8 @@ internal sealed class MoveForecast
     private void Combine(List<ThreeMatchBlock> group)
     {
         _gone.UnionWith(group);
-        var (colorBombs, bombs) = (group.FindAll(block => block.BlockType == ColorBomb), group.Count(block => block.BlockType == SquareBomb));
+        var colorBombs = group.FindAll(block => block.BlockType == ColorBomb);
+        var bombs = group.Count(block => block.BlockType == SquareBomb);
         if (colorBombs is [var colorBomb])
         {
             foreach (var (index, block) in BlocksOf(colorBomb.BlockColor).Index())
@@ -94,7 +95,8 @@ internal sealed class MoveForecast
         }
         else
         {
-            HitAround(_clicked, (rows, cols) => colorBombs.Count > 1 || (bombs > 1 ? Math.Max(rows, cols) <= 3 : Math.Min(rows, cols) <= bombs));
+            HitAround(_clicked, (rows, cols) =>
+                colorBombs.Count > 1 || (bombs > 1 ? Math.Max(rows, cols) <= 3 : Math.Min(rows, cols) <= bombs));
         }
     }
 

@@ -15,7 +15,7 @@ internal static class DifficultyCurve
 
     public static IEnumerable<string> Draw(IReadOnlyList<LevelReport> reports) =>
     [
-        """<svg xmlns="http://www.w3.org/2000/svg" width="1200" height="480" viewBox="0 0 1200 480" font-family="sans-serif" font-size="15">""",
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1200 480" font-family="sans-serif" font-size="15">""",
         """<rect width="1200" height="480" fill="#fffaf0"/>""",
         Text(Left, 32, $"Share of runs won, by level ({reports[0].Careful.Runs.Count} runs each)", "start", size: 20),
         Text(Left, 60, "careful bot (rings: lessons; shaded: the planned band)", "start", CarefulColor),

@@ -18,7 +18,7 @@ internal static class DifficultyPlan
 
     public static double TargetOf(int levelId) => levelId switch
     {
-        <= LastOpeningLevel => 1,
+        <= LastOpeningLevel => 0.98,
         _ when HasLesson(levelId) => 0.96,
         _ when QuietIntroductions.Contains(levelId) => levelId <= LastEarlyLevel ? 0.9 : 0.8,
         <= LastEarlyLevel => Trend(levelId, LastOpeningLevel, LastEarlyLevel, 0.87, 0.82) + Wave[(levelId - 1) % Wave.Length] / 2,

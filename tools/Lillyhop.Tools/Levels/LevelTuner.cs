@@ -12,7 +12,7 @@ internal static class LevelTuner
     private const int LowestLimit = 10;
     private const int HighestLimit = 35;
 
-    /// <summary>A beginner needs more steps than the bot's worst run.</summary>
+    /// <summary>A beginner needs more steps than the bot.</summary>
     private const int SpareStepsAtFirst = 5;
 
     public static ThreeMatchLevelData Tune(ThreeMatchLevelData level, Trials trials)
@@ -44,6 +44,6 @@ internal static class LevelTuner
         var winsWanted = DifficultyPlan.TargetOf(level.LevelId) * runs.Runs.Count;
         var limit = Enumerable.Range(LowestLimit, HighestLimit - LowestLimit + 1)
             .MinBy(limit => Math.Abs(runs.Wins.Count(win => win.Moves <= limit + BonusSteps) - winsWanted));
-        return limit + (level.LevelId <= DifficultyPlan.LastOpeningLevel ? SpareStepsAtFirst : 0);
+        return Math.Min(HighestLimit, limit + (level.LevelId <= DifficultyPlan.LastOpeningLevel ? SpareStepsAtFirst : 0));
     }
 }

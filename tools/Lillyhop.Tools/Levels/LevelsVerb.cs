@@ -13,8 +13,8 @@ internal static class LevelsVerb
     {
         var runs = new Option<int>("--runs") { Description = "Runs for each level and bot.", DefaultValueFactory = _ => RunsForCurve };
         var seed = new Option<int>("--seed") { Description = "Picks the runs; tuning never uses the same.", DefaultValueFactory = _ => 1 };
-        var only = new Option<int[]>("--level") { Description = "The levels to play; otherwise all.", AllowMultipleArgumentsPerToken = true };
-        var threads = new Option<int>("--threads") { Description = "Runs at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var only = new Option<int[]>("--level") { Description = "Only these levels.", AllowMultipleArgumentsPerToken = true };
+        var threads = new Option<int>("--threads") { Description = "Runs at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var tune = new Option<bool>("--tune") { Description = "Write new step limits and star scores to the files instead of measuring." };
         var command = new Command("levels", $"Let bots play the levels. {RunsForCurve} or more runs of them all redraw {CurveFile}.")
         {

@@ -17,5 +17,5 @@ internal sealed record Tally(IReadOnlyList<LevelOutcome> Runs)
 
     /// <summary>The value that a share of the wins stay at or below; 0 if there is no win.</summary>
     public int WinQuantile(Func<LevelOutcome, int> value, double share) =>
-        Wins.Select(value).Order().ElementAtOrDefault(Math.Clamp((int)Math.Ceiling(share * Wins.Count) - 1, 0, Math.Max(0, Wins.Count - 1)));
+        Wins.Select(value).Order().ElementAtOrDefault(Math.Max(0, (int)Math.Ceiling(share * Wins.Count) - 1));
 }

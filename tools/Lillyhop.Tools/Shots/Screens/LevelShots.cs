@@ -6,11 +6,12 @@ internal static class LevelShots
     private const int Columns = 7;
     private const int LevelsPerSheet = 28;
 
-    private static readonly Rect BoardAndGoals = new(0, 420, 1080, 1500);
+    private static readonly Rect BoardAndGoals = new(0, 420, 1080, 1920);
 
     public static IEnumerable<Shot> All =>
         Enumerable.Range(1, GameConstants.ThreeMatchGameplay.CurrentMaxLevelId).Chunk(LevelsPerSheet).Select(ids =>
-            new Shot($"levels-{ids[0]}-{ids[^1]}", camera => camera.Gallery(ids.Length, Columns, BoardAndGoals, i => Ready(camera, ids[i]))));
+            new Shot($"levels-{ids[0]}-{ids[^1]}", camera =>
+                camera.Gallery(ids.Length, Columns, BoardAndGoals, index => Ready(camera, ids[index]))));
 
     private static Playthrough Ready(ShotCamera camera, int levelId)
     {
