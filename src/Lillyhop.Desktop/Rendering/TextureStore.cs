@@ -28,7 +28,7 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
     {
         var (width, height) = (pixels.Width, pixels.Height);
         var suitsAtlas = !raster.Picture.IsStreamed && height <= TallestInAtlas && width * height <= MostPixelsInAtlas;
-        var slot = (suitsAtlas ? Pack(width, height) : null) ?? CreateLoose(pixels);
+        var slot = (suitsAtlas ? Pack(raster, width, height) : null) ?? CreateLoose(pixels);
         (slot.Texture == _atlas ? ZoneFor(height).Rasters : _loose).Add(raster);
         (raster.Slot, raster.LastDrawn) = (slot, Frame);
         for (var (top, rows) = (0, _band.Length / pixels.RowBytes); top < height; top += rows)
@@ -68,11 +68,14 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
 
     private Zone ZoneFor(int height) => height <= TallestSmall ? _small : _tall;
 
-    private TextureSlot? Pack(int width, int height)
+    private TextureSlot? Pack(Raster raster, int width, int height)
     {
         Xna.Rectangle? area = null;
         var zone = ZoneFor(height);
-        EvictUntil(zone.Rasters, () => (area = zone.Packer.Take(width, height)) is not null);
+
+        // A tall picture that is only being prepared goes apart rather than push out others that were.
+        var mayEvict = zone == _small || raster.FramesWanted > 0;
+        EvictUntil(zone.Rasters, () => (area = zone.Packer.Take(width, height)) is not null || !mayEvict);
         return area is null ? null : new TextureSlot(_atlas, area.Value);
     }
 
