@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lillyhop.Tools.Content;
 using Lillyhop.Tools.Globe;
 using Lillyhop.Tools.Levels;
 using Lillyhop.Tools.Shots;
@@ -6,6 +7,7 @@ using Lillyhop.Tools.Sounds;
 
 var tool = new RootCommand("Development tools for Lillyhop.")
 {
+    ContentVerb.Create(),
     GlobeVerb.Create(),
     LevelsVerb.Create(),
     SheetVerb.Create(),

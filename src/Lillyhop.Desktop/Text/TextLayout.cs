@@ -6,7 +6,7 @@ namespace Lillyhop.Desktop.Text;
 public sealed class TextLayout
 {
     /// <summary>In ems: room for thickened letters and their soft edge.</summary>
-    private const float Margin = 0.1f;
+    public const float Margin = 0.1f;
 
     private readonly TextStyle _style;
     private readonly (ShapedLine Line, SKPoint Origin)[] _lines;

@@ -1,87 +1,34 @@
-using Lillyhop.Desktop.Rendering;
-using SkiaSharp;
-
 namespace Lillyhop.Tools.Shots;
 
-/// <summary>What a shot takes its pictures with. A picture without a name of its own is named after the shot.</summary>
-/// <param name="locale">The system language of the games that the shot starts.</param>
-internal sealed class ShotCamera(OffscreenRenderer screen, string shot, string folder, int width, string locale)
+/// <summary>What a shot starts its games and takes its pictures with.</summary>
+internal abstract class ShotCamera(AvailableLanguage language)
 {
-    private const int StripColumns = 6;
-    private const int StripGap = 4;
-
-    public int PicturesTaken { get; private set; }
-
     /// <summary>A machine set to the language that was asked for, for games that are not started by <see cref="Start"/>.</summary>
-    public HeadlessHost NewHost() => new() { Locale = locale };
+    public HeadlessHost NewHost()
+    {
+        var host = new HeadlessHost();
+        new DocumentStore(host.SettingsFiles).Save(GameConstants.SaveGameKey.CurrentLanguageSetting, language);
+        return host;
+    }
 
     public Playthrough Start(LaunchOptions? options = null, long seed = 1) => new(options, NewHost(), seed);
 
-    public void Take(StageDriver game, string? name = null)
-    {
-        using var picture = screen.Capture(game.Stage, width);
-        Save(picture, name, $"{screen.Renderer.DrawCalls} draw calls");
-    }
+    public abstract void Take(StageDriver game, string? name = null);
 
     /// <summary>Plays on and lays pictures side by side, the first being of the present frame.</summary>
     /// <param name="frames">How many pictures.</param>
     /// <param name="everyNth">The game's frames from one picture to the next.</param>
     /// <param name="area">The part of the screen to show, at full size; otherwise all of it at half size.</param>
-    public void Strip(StageDriver game, string? name = null, int frames = 12, int everyNth = 4, Rect? area = null)
-    {
-        var (frameWidth, remark) = (area is null ? width / 2 : width, $"{frames} pictures, {everyNth} frames apart");
-        Tile(name, frames, Math.Min(frames, StripColumns), frameWidth, area ?? Screen.Bounds, remark, index =>
-        {
-            game.Frames(index == 0 ? 0 : everyNth);
-            return game;
-        });
-    }
+    public virtual void Strip(StageDriver game, string? name = null, int frames = 12, int everyNth = 4, Rect? area = null) =>
+        game.Frames((frames - 1) * everyNth);
 
     /// <summary>Lays the same part of many games' screens side by side, at half size.</summary>
-    public void Gallery(int count, int columns, Rect area, Func<int, StageDriver> start) =>
-        Tile(null, count, columns, width / 2, area, $"{count} games", start);
+    public virtual void Gallery(int count, int columns, Rect area, Func<int, StageDriver> start)
+    {
+    }
 
     /// <summary>Draws the contact sheet of a folder of sprites.</summary>
-    public void Sheet(string sprites)
+    public virtual void Sheet(string sprites)
     {
-        var sources = SpriteLibrary.Shipped.Sources;
-        var faults = new ContactSheet(sources).Write([.. sources.Names(sprites).Select(name => $"{sprites}/{name}")], FileOf(null));
-        Report(null, "contact sheet");
-        if (faults.Count > 0)
-        {
-            throw new InvalidDataException(string.Join("\n", faults));
-        }
-    }
-
-    private void Tile(string? name, int count, int columns, int frameWidth, Rect area, string remark, Func<int, StageDriver> pose)
-    {
-        var crop = Letterbox.In(frameWidth, (int)MathF.Round(frameWidth * Screen.Height / Screen.Width)).ToPixels(area);
-        var cell = new SKSizeI(crop.Width + StripGap, crop.Height + StripGap);
-        using var tiles = new SKBitmap(columns * cell.Width - StripGap, (count + columns - 1) / columns * cell.Height - StripGap);
-        using var canvas = new SKCanvas(tiles);
-        canvas.Clear(SKColors.Black);
-        for (var index = 0; index < count; index++)
-        {
-            using var picture = screen.Capture(pose(index).Stage, frameWidth);
-            using var image = SKImage.FromBitmap(picture);
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, crop.Width, crop.Height);
-            canvas.DrawImage(image, SKRect.Create(crop.X, crop.Y, crop.Width, crop.Height), place, SKSamplingOptions.Default);
-        }
-
-        Save(tiles, name, remark);
-    }
-
-    private string FileOf(string? name) => Path.Combine(folder, $"{name ?? shot}.png");
-
-    private void Save(SKBitmap picture, string? name, string remark)
-    {
-        PngFile.Write(picture, FileOf(name));
-        Report(name, remark);
-    }
-
-    private void Report(string? name, string remark)
-    {
-        PicturesTaken++;
-        Console.WriteLine($"{FileOf(name)} ({remark})");
     }
 }

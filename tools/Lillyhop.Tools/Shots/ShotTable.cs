@@ -8,19 +8,25 @@ namespace Lillyhop.Tools.Shots;
 /// <summary>Every shot, by area.</summary>
 internal static class ShotTable
 {
-    public static IReadOnlyList<Shot> All { get; } =
+    /// <summary>The shots whose texts a player reads; ./tool content measures them in every language.</summary>
+    public static IReadOnlyList<Shot> Screens { get; } =
     [
         .. AppShots.All,
-        .. BoardShots.All,
         .. BookShots.All,
-        .. EffectShots.All,
         .. GlobeShots.All,
         .. LevelHudShots.All,
-        .. LevelShots.All,
         .. MapHudShots.All,
         .. MenuShots.All,
         .. RiverShots.All,
         .. ServiceShots.All,
+    ];
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. Screens,
+        .. BoardShots.All,
+        .. EffectShots.All,
+        .. LevelShots.All,
         .. TextShots.All,
         .. WidgetShots.All,
         .. SpriteSheetShots.All,

@@ -12,7 +12,7 @@ internal static class ShotsVerb
     {
         var names = new Argument<string[]>("names") { Description = "Shots to take, where * stands for anything; all if none is named." };
         var output = new Option<string>("--out") { Description = "The folder to write to.", DefaultValueFactory = _ => "out/shots" };
-        var language = new Option<string>("--language") { Description = "Such as de or zh-HK.", DefaultValueFactory = _ => "en-US" };
+        var language = new Option<AvailableLanguage>("--language") { DefaultValueFactory = _ => AvailableLanguage.English };
         var width = new Option<int>("--width") { Description = "The screen's width in pixels.", DefaultValueFactory = _ => 540 };
         var list = new Option<bool>("--list") { Description = "Only print the names." };
         var command = new Command("shots", "Take pictures of the screens and the sprites.") { names, output, language, width, list };
@@ -48,14 +48,14 @@ internal static class ShotsVerb
 
     private static bool Matches(string pattern, Shot shot) => FileSystemName.MatchesSimpleExpression(pattern, shot.Name);
 
-    private static int Take(List<Shot> shots, string folder, int width, string locale)
+    private static int Take(List<Shot> shots, string folder, int width, AvailableLanguage language)
     {
         using var display = VirtualScreen.IfNeeded();
         using var screen = new OffscreenRenderer(display?.Display);
         var (pictures, failed) = (0, new List<string>());
         foreach (var shot in shots)
         {
-            var camera = new ShotCamera(screen, shot.Name, folder, width, locale);
+            var camera = new PictureCamera(screen, shot.Name, folder, width, language);
             try
             {
                 shot.Script(camera);
