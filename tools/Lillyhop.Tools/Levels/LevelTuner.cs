@@ -15,6 +15,9 @@ internal static class LevelTuner
     /// <summary>A beginner needs more steps than the bot.</summary>
     private const int SpareStepsAtFirst = 5;
 
+    /// <summary>Any higher, and the second star would crowd the third on the score bar.</summary>
+    private const float HighestTwoStarShare = 0.8f;
+
     public static ThreeMatchLevelData Tune(ThreeMatchLevelData level, Trials trials)
     {
         level = level with { StepLimit = FindStepLimit(level, trials) };
@@ -26,7 +29,7 @@ internal static class LevelTuner
 
         // Of the wins, about a fifth get three stars, a fifth one, and none go without.
         var (least, low, high) = (ScoreAt(0), ScoreAt(0.2), ScoreAt(0.8));
-        var twoStars = Math.Clamp(MathF.Round(low / high, 2), 0.3f, 0.9f);
+        var twoStars = Math.Clamp(MathF.Round(low / high, 2), 0.3f, HighestTwoStarShare);
         return level with
         {
             EraseCountPerStepToThreeStar = MathF.Round(high / ScorePerErase / level.StepLimit, 1),
