@@ -28,6 +28,7 @@ internal sealed class InputWatch : IDisposable
         '\e' => Key.Escape,
         ' ' => Key.Space,
         >= 'a' and <= 'z' => Key.A + (code - 'a'),
+        >= '0' and <= '9' => Key.Digit0 + (code - '0'),
         RightArrow => Key.Right,
         RightArrow + 1 => Key.Left,
         RightArrow + 2 => Key.Down,

@@ -19,6 +19,7 @@ public enum Key
     Space,
     Left, Right, Up, Down,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
 }
 
 /// <summary>One thing that the player did. Positions are on the virtual screen; notches are positive away from the player.</summary>

@@ -11,7 +11,7 @@ public sealed class MapGameLevel : GameLevel
         Add(new EarthParticleManager());
         Add(new IndicatorManager());
         Add(new MapLevelUI());
-        // SEAM(menus): Add(new NoGameplayManager());
+        Add(new NoGameplayManager());
     }
 
     public override IEnumerable<Sprite> Art =>

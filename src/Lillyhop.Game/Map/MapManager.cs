@@ -119,7 +119,7 @@ public sealed partial class MapManager : Node, ILateUpdatable
         MapSectionRuntime.RefreshView();
         MapLevelUI.Instance.MapLevelUIUpdate();
         CameraManager.Instance.UpdateCameraManager();
-        // SEAM(menus): NoGameplayManager.Instance.UpdateNoGameplayManager();
+        NoGameplayManager.Instance.UpdateNoGameplayManager();
         IndicatorManager.Instance.UpdateIndicatorManager();
     }
 

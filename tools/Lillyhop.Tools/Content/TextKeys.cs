@@ -23,6 +23,8 @@ public static class TextKeys
         Numbered("loading_message_", Enumerable.Range(0, 12)),
         Numbered("intermission_tip_", Enumerable.Range(1, IntermissionCard.TipCount)),
         Numbered("shop_welcome_message_", Enumerable.Range(1, 3)),
+        Numbered("treasure_point_popup_desc_", Enumerable.Range(0, 3)),
+        [.. new[] { "win", "lose", "neutral" }.SelectMany(mood => Numbered($"random_point_popup_desc_{mood}_", Enumerable.Range(0, 5)))],
         [.. ItemArray.AllIAPIdsWithoutPackage.Select(id => $"production_name_{id}")],
         [.. ItemArray.AllIAPIdsWithoutPackage.Where(HasDescription).Select(id => $"production_desc_{id}")],
         [.. ItemArray.AllPowerIds.Select(id => $"production_desc_powerup_{id}_5")],

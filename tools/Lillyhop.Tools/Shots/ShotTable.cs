@@ -14,6 +14,7 @@ internal static class ShotTable
         .. AppShots.All,
         .. BookShots.All,
         .. GlobeShots.All,
+        .. IdleShots.All,
         .. LevelHudShots.All,
         .. MapHudShots.All,
         .. MenuShots.All,

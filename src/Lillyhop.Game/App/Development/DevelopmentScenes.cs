@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lillyhop.Game.App;
 
 /// <summary>A scene that the command line can start in place of the game's own flow, once the managers are initialised.</summary>
@@ -18,6 +20,9 @@ public static class DevelopmentScenes
         new("map[:victory]", argument => TestMapPlay.Start(victory: argument is not null), argument => argument is null or "victory"),
         new("engine", _ => Stage.Current.Root.Add(new EngineTrials())),
         TestThreeMatchGameplay.Scene,
+        ThreeMatchLevelEditor.Scene,
+        TestIdleTravel.Scene,
+        TestRestaurants.Scene,
         TestGameplay.Scene,
         GameLevelSectionEditor.Scene,
         new("chopstick", _ => Stage.Current.Root.Add(new TestThreeMatchTween())),
@@ -31,6 +36,10 @@ public static class DevelopmentScenes
             $"\"{request}\" is not how that scene is started: use {scene.Usage}.",
         _ => null,
     };
+
+    /// <summary>An argument as a whole number above 0, or null when it is not one.</summary>
+    public static int? Number(string? argument) =>
+        int.TryParse(argument, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 0 ? number : null;
 
     public static void Start(string request)
     {

@@ -24,7 +24,6 @@ public static class FirstScene
     {
         GameApplicationManager.Instance.Configure(options);
 
-        // SEAM(all): add each manager that is a node and lives for the whole run here, one a line.
         stage.Root.Add(new SharedServices(showsDebugPanel: options.Debug));
         stage.Root.Add(new GameLevelManager());
         stage.Root.Add(new RewardManager());

@@ -14,9 +14,9 @@ public sealed partial class CameraMovement
     public bool AskingPlayerToMove { get; private set; }
 
     /// <summary>The marker that walks the trip.</summary>
-    public Node Traveller => Globe.PlayerPoint; // SEAM(menus): with UseGameplay off, NoGameplayManager.Instance.FakePlayer
+    public Node Traveller => Flags.UseGameplay ? Globe.PlayerPoint : NoGameplayManager.Instance.FakePlayer;
 
-    public TravelNode TravellersNode => Globe.PlayerPoint.CurrentTravelNode; // SEAM(menus): with UseGameplay off, its CurrentTravelNode
+    public TravelNode TravellersNode => Flags.UseGameplay ? Globe.PlayerPoint.CurrentTravelNode : NoGameplayManager.Instance.CurrentTravelNode;
 
     private static bool IsTimeToTeachChoosePath => Progress.LifeTimeRandomRewardCount < RandomRewardsUntilForksAreKnown;
 
@@ -105,8 +105,8 @@ public sealed partial class CameraMovement
         }
     }
 
-    // SEAM(menus): with UseGameplay off, NoGameplayManager.Instance.PossibleNodesToMove()
-    private static List<TravelNode> PossibleNodesToMove() => Globe.PlayerPoint.PossibleNodesToMove();
+    private static List<TravelNode> PossibleNodesToMove() =>
+        Flags.UseGameplay ? Globe.PlayerPoint.PossibleNodesToMove() : NoGameplayManager.Instance.PossibleNodesToMove();
 
     private void StepTo(TravelNode node)
     {

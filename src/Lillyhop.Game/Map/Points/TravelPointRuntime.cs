@@ -17,6 +17,8 @@ public sealed class TravelPointRuntime : MapPointRuntime
 
     public IReadOnlyList<FrogId> FrogsUnlock { get; set; } = [];
 
+    public IReadOnlyList<FoodId> FoodsUnlock { get; set; } = [];
+
     public Pickable? Collider { get; private set; }
 
     public SpriteNode? Picture { get; private set; }

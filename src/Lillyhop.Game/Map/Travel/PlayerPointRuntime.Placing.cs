@@ -91,7 +91,7 @@ public sealed partial class PlayerPointRuntime
         }
 
         TryStandOn(trip.NoGameplayTargetTravelPath.LastOrDefault());
-        // SEAM(menus): NoGameplayManager.Instance.FakePlayer.Active = false;
+        NoGameplayManager.Instance.FakePlayer.Active = false;
         PlayerPathManager.Instance.UnloadLineRenderer();
         EventManager.NoGameplayOnRealPlayerCompleteTravelEventHandler.Raise();
     }

@@ -43,14 +43,7 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
 
     public void UpdatePlayerPointRuntime() => Globe.SnapThisTransform(this);
 
-    public void ChangeAnimationSpeed(bool isFast)
-    {
-        BackgroundTransform.KillTweens(TweenChannels.Transform);
-        BackgroundTransform.LocalPosition = default;
-        BackgroundTransform.PunchPosition(Bob, isFast ? 0.5f : 1, vibrato: 1, elasticity: 0)
-            .Forever()
-            .WithId(EquationManager.UIHelper.Killable);
-    }
+    public void ChangeAnimationSpeed(bool isFast) => StartBobbing(BackgroundTransform, isFast);
 
     /// <summary>The ways on: never into an airport, and within a trip never straight back unless there is no other way.</summary>
     public List<TravelNode> PossibleNodesToMove()
@@ -118,6 +111,13 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
             .OwnedBy(this)
             .OnStart(() => camera.AnimationIsPlaying = true)
             .OnComplete(() => camera.AnimationIsPlaying = Balloon.Active = false);
+    }
+
+    internal static void StartBobbing(Node picture, bool isFast)
+    {
+        picture.KillTweens(TweenChannels.Transform);
+        picture.LocalPosition = default;
+        picture.PunchPosition(Bob, isFast ? 0.5f : 1, vibrato: 1, elasticity: 0).Forever().WithId(EquationManager.UIHelper.Killable);
     }
 
     internal void Show(in GlobeView view) => _rider.Alpha = Geometry.Clamp01(1 - 4 * view.Farness);
