@@ -13,10 +13,12 @@ internal static class ContentVerb
         return command;
     }
 
+    private static bool IsShipped(AvailableLanguage language) => TextTable.Exists(ResourceFolder.Shipped, language);
+
     private static int Run(AvailableLanguage? only)
     {
         var (resources, source) = (ResourceFolder.Shipped, GameSource.Load());
-        AvailableLanguage[] languages = only is { } one ? [one] : Enum.GetValues<AvailableLanguage>();
+        AvailableLanguage[] languages = only is { } one ? [one] : [.. Enum.GetValues<AvailableLanguage>().Where(IsShipped)];
         (string What, Func<IEnumerable<string>> Check)[] assets =
         [
             ("pictures", () => PictureCheck.Faults(SpriteLibrary.Shipped, SpriteNames.All(source))),
@@ -28,7 +30,7 @@ internal static class ContentVerb
         [
             ("texts", () => languages.SelectMany(language => TextCheck.Faults(
                 language, TextTable.Of(resources, language), TextTable.Of(resources, AvailableLanguage.English)))),
-            ("layout", () => LayoutCheck.Faults(languages.Where(language => TextTable.Exists(resources, language)))),
+            ("layout", () => LayoutCheck.Faults(languages.Where(IsShipped))),
         ];
 
         var total = 0;
@@ -40,7 +42,7 @@ internal static class ContentVerb
             total += faults.Count;
         }
 
-        Console.WriteLine(total == 0 ? "The content is complete." : $"{total} faults in the content.");
+        Console.WriteLine($"{total} faults in the content, with {languages.Length} of {Enum.GetValues<AvailableLanguage>().Length} languages.");
         return total == 0 ? 0 : 1;
     }
 }

@@ -4,6 +4,7 @@ namespace Lillyhop.Game.Map;
 public sealed class PopupLandMarkPointRuntime : Node
 {
     private const float ShownSeconds = 5;
+    private const float UnitsPerWorldUnit = 180;
 
     private Tween? _selfClose;
 
@@ -13,6 +14,12 @@ public sealed class PopupLandMarkPointRuntime : Node
         Layer = Layers.Effects;
         Popup = Add(Kit.Bubble(720, 360, tailX: 0, LandMarkName.At(0, 115), LandMarkDescription.At(0, -40)));
         Popup.Pivot = Anchors.Bottom;
+
+        // In the world, things at one depth have no order of their own.
+        foreach (var child in Popup.Children)
+        {
+            child.Order = 1;
+        }
     }
 
     public Image Popup { get; }
@@ -32,7 +39,7 @@ public sealed class PopupLandMarkPointRuntime : Node
 
         var pointSize = CameraMovement.Instance.TravelPointSize;
         Popup.LocalPosition = Vector3.UnitY * pointSize;
-        Popup.Scale = ((pointSize - 0.5f) * 0.5f + 1) / Sprite.UnitsPerWorldUnit;
+        Popup.Scale = ((pointSize - 0.5f) * 0.5f + 1) / UnitsPerWorldUnit;
         LandMarkName.SetKey($"landmark_name_{(int)point.LandMarkId}");
         LandMarkDescription.SetKey($"landmark_desc_{(int)point.LandMarkId}");
         EquationManager.UIHelper.ScaleToOne(this);

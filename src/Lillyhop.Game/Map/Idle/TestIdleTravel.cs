@@ -79,7 +79,7 @@ public sealed class TestIdleTravel
 
     private void ShowLandmark()
     {
-        var point = new TravelPointRuntime { LandMarkId = LandMarkId.Stonehenge, Position = Globe.PlayerPoint.Position };
+        var point = new TravelPointRuntime { LandMarkId = LandMarkId.Stonehenge, Position = Globe.PlayerPoint.ToWorld(Vector3.UnitY) };
         Globe.SnapThisTransform(point);
         (Globe.Descendants<PopupLandMarkPointRuntime>().FirstOrDefault() ?? Globe.Add(new PopupLandMarkPointRuntime())).OnOpenPopupLandMarkPoint(point);
     }
