@@ -97,8 +97,28 @@ public class StageDriver : IDisposable
 
     /// <summary>The nodes of a kind that are active now.</summary>
     public IEnumerable<T> Showing<T>()
-        where T : Node =>
-        Stage.Root.Descendants<T>().Where(node => node.ActiveInTree);
+        where T : Node
+    {
+        var found = new List<T>();
+        Collect(Stage.Root);
+        return found;
+
+        void Collect(Node node)
+        {
+            if (node is T wanted)
+            {
+                found.Add(wanted);
+            }
+
+            for (var index = 0; index < node.Children.Count; index++)
+            {
+                if (node.Children[index].Active)
+                {
+                    Collect(node.Children[index]);
+                }
+            }
+        }
+    }
 
     /// <summary>Runs something that is meant to log errors, and returns them instead of failing.</summary>
     public List<string> CollectErrors(Action action)

@@ -26,9 +26,14 @@ public abstract class LevelBot
     public void PlayMove(Playthrough game)
     {
         var (board, stepsBefore) = (game.Board, game.Board.StepTaken);
-        var block = game.LegalMoves() is { Count: > 0 } moves ? Choose(board, moves) : throw new PlaytestException("No move is left.");
-        game.ClickCell(block.CoreColIndex, block.CoreRowIndex);
+        ClickMove(game);
         game.Until(() => board.StepTaken > stepsBefore, seconds: 5);
+    }
+
+    public void ClickMove(Playthrough game)
+    {
+        var block = game.LegalMoves() is { Count: > 0 } moves ? Choose(game.Board, moves) : throw new PlaytestException("No move is left.");
+        game.ClickCell(block.CoreColIndex, block.CoreRowIndex);
     }
 
     /// <summary>The block to click, given one block of each group that may be clicked.</summary>

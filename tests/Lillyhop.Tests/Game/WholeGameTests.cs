@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Lillyhop.Tests.Game;
+
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void A_new_player_gets_through_every_lesson_and_to_a_first_boat()
+    {
+        using var game = new Playthrough();
+
+        new JourneyBot(game).PlayToWins(22);
+
+        Assert.True(Progress.Of(game.Player) is { Frogs: > 3, Dishes: > 3, Photos: > 3, Boats: > 1 }, $"{Progress.Of(game.Player)}");
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void A_monkey_does_not_break_the_game()
+    {
+        var saves = SaveSnapshot.AlongJourney(wins: 12);
+
+        var faults = Enumerable.Range(1, 8).AsParallel().Select(seed => new Soak(saves, seed).Run(events: 500)).OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, faults.FirstOrDefault());
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run_on_eight_threads_whether_it_is_drawn_or_not()
+    {
+        var runs = new string[9];
+        var threads = Enumerable.Range(0, runs.Length)
+            .Select(index => new Thread(() => runs[index] = Play(seed: index < 8 ? 5 : 6, draws: index % 2 == 1)))
+            .ToList();
+
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Single(runs[..8].Distinct());
+        Assert.StartsWith("frame", runs[0]);
+        Assert.NotEqual(runs[0], runs[8]);
+    }
+
+    /// <summary>The last frame's number and picture, and every save file.</summary>
+    private static string Play(long seed, bool draws)
+    {
+        var (game, picture) = (new Playthrough(seed: seed), new DrawList());
+        try
+        {
+            new JourneyBot(game).PlayUntil(() =>
+            {
+                if (draws)
+                {
+                    game.Stage.Draw(picture);
+                }
+
+                return game.Player.CompleteGameCount == 3;
+            });
+        }
+        catch (PlaytestException fault)
+        {
+            return fault.Message;
+        }
+
+        game.Stage.Draw(picture);
+        var files = game.Host.SaveFiles;
+        return $"frame {Time.Frame} {string.Concat(picture.Vertices.ToArray())} "
+            + string.Concat(files.Names().Order().Select(name => Encoding.UTF8.GetString(files.Read(name))));
+    }
+}
