@@ -107,7 +107,7 @@ public sealed partial class JourneyBot
         var carousel = hud.PopupSelectionBoat;
         var affordable = GameConstants.ItemArray.AllIAPIdsWithoutPackage.Where(CanAfford).Select(IAPManager.MainItemOfProduct).OfType<BoatId>();
         var best = Player.UnlockedBoatIds.Concat(affordable).MaxBy(PaceOf);
-        if (PaceOf(best) <= PaceOf(Player.CurrentBoatId))
+        if (PaceOf(best) <= PaceOf(Player.CurrentBoatId) || Player.CurrentTryBoatId != BoatId.DefaultBoat)
         {
             return false;
         }
