@@ -16,6 +16,18 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void Pausing_just_before_a_power_up_lesson_does_not_trap_the_player()
+    {
+        using var game = Playthrough.OnBoard(10);
+        game.LevelHud.ThreeMatchPause.OpenPopupRuntime();
+        Assert.True(game.LevelHud.ThreeMatchPause.IsFocus);
+
+        game.ClickWhenFree(game.Bubble.OKButton);
+
+        game.Until(() => game.Board.ShowingSelectPowerupMask && game.CanReach(game.LevelHud.PowerupBar.PowerupButtons[0]));
+    }
+
+    [Fact]
     public void A_monkey_does_not_break_the_game()
     {
         var saves = SaveSnapshot.AlongJourney(wins: 12);

@@ -19,6 +19,8 @@ public sealed partial class ThreeMatchLevelRuntime
             return;
         }
 
+        // A lesson lets through no click but its own, which the pause panel would swallow.
+        GameplayUI.Instance.ThreeMatchPause.ClosePopupRuntime();
         if (lesson.Cells is { } cells)
         {
             ShowPuzzleClickableBlockMask([.. cells.Where(cell => LevelData.Contains(cell.Row, cell.Col))]);
