@@ -36,6 +36,10 @@ public sealed partial class SpriteAtlasManager : Node
         Fill(LandMarkSprites);
     }
 
+    public static Sprite? BoatSprite(BoatId boat) => Sprite.Load(GameConstants.ResourcePath.BoatSpritePath + boat);
+
+    public static Sprite? PhotoSprite(DiaryImageId photo) => Sprite.Load(GameConstants.ResourcePath.DiaryImagePath + photo);
+
     public Sprite? GetMainMenuSprite(string spriteName) => _mainMenu[spriteName];
 
     public Sprite? GetGameplaySprite(string spriteName) => _gameplay[spriteName];

@@ -29,6 +29,14 @@ public static class Kit
     public static Image Bubble(float width, float height, float tailX, params ReadOnlySpan<Node> children) =>
         Piece("Bubble").Sized(width, height).With(Piece("BubbleTail").At(Anchors.Bottom, tailX, -16)).With(children);
 
+    /// <summary>A speech bubble whose tail points left.</summary>
+    public static Image SideBubble(float width, float height, Node words)
+    {
+        var tail = Piece("BubbleTail").At(Anchors.Left, -16, 0);
+        tail.Angle = -90;
+        return Piece("Bubble").Sized(width, height).With(tail, words);
+    }
+
     /// <summary>A white border around a 16:9 picture.</summary>
     public static Image Photo(Image picture, float width) =>
         Piece("PhotoFrame").Sized(width + 44, width * 9 / 16 + 44).With(picture.Sized(width, width * 9 / 16));

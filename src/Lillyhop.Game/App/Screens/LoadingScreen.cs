@@ -60,6 +60,6 @@ public sealed class LoadingScreen : LevelTransitionScene, IUpdatable
         LoadingTips.SetKey($"loading_message_{tip}");
         _tipPicture.Sprite = Sprite.Load("Sprites/" + TipPictures[tip]);
         _frog.Sprite = Sprite.Load($"Sprites/Frog/Full/{PlayerDataManager.Saved.CurrentFrogId}");
-        _boat.Sprite = Sprite.Load(GameConstants.ResourcePath.BoatSpritePath + PlayerDataManager.Saved.CurrentBoatId);
+        _boat.Sprite = SpriteAtlasManager.BoatSprite(PlayerDataManager.Saved.CurrentBoatId);
     }
 }

@@ -2,9 +2,6 @@ namespace Lillyhop.Game.Map;
 
 public sealed partial class MapLevelUI
 {
-    /// <summary>How far up the screen the menu buttons reach; the book leaves this much uncovered.</summary>
-    public const float DockHeight = 300;
-
     private const float ButtonGroupHeight = 480;
     private const float CounterY = -78;
     private const float GemCounterX = 240;

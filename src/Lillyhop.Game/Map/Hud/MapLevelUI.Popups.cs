@@ -46,11 +46,13 @@ public sealed partial class MapLevelUI
     /// <summary>Every popup below the HUD, gathered at set-up.</summary>
     public IReadOnlyList<PopupRuntime> AllPopupRuntimes { get; private set; } = [];
 
-    /// <summary>The pages of the diary book that are open.</summary>
-    public List<Node> OpenedPage { get; } = [];
-
     public bool IsAnimating => Book.IsAnimating || PopupSetting.IsTweening(TweenChannels.Transform)
         || Array.Exists(Pages, page => page.IsTweening(TweenChannels.Transform));
+
+    /// <summary>Whether something that is not one of the map's popups lies on top of them all.</summary>
+    private static bool IsCovered =>
+        RewardManager.Instance.IsFocus() || NotificationManager.Instance.IsFocus() || DiaryManager.Instance.IsShowing
+        || GameMaskManager.Instance.StartGamePowerupMask.Active || Stage.Find<IntermissionCard>() is { Active: true };
 
     /// <summary>The popups that lie over the dimming cover, later ones on top, and that <see cref="CloseAllPopup"/> closes.</summary>
     private PopupRuntime[] Dialogs =>
@@ -126,8 +128,7 @@ public sealed partial class MapLevelUI
 
     private void UpdatePopups()
     {
-        var isCovered = RewardManager.Instance.IsFocus() || NotificationManager.Instance.IsFocus() || DiaryManager.Instance.IsShowing;
-        if (isCovered && Stage.Input.IsKeyHeld(Key.Escape))
+        if (IsCovered && Stage.Input.IsKeyHeld(Key.Escape))
         {
             // The back key belongs to what lies on top.
             return;

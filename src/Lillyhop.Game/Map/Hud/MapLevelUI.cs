@@ -32,6 +32,7 @@ public sealed partial class MapLevelUI : Node
         ShowPortraits();
 
         FloatingGems.Changed.Add(this, count => FadeFloatingGems(count > 0));
+        EventManager.OnLanguageChangeEventHandler.Add(this, ShowLevelName);
         EventManager.OnCurrentFrogChangeEventHandler.Add(this, _ => ShowPortraits());
         EventManager.OnCurrentBoatChangeEventHandler.Add(this, _ => ShowPortraits());
     }
@@ -48,7 +49,7 @@ public sealed partial class MapLevelUI : Node
     {
         SpinWheelButton.Active = Player.LastExitGameplayData.IsTimeToSpin;
         StartGameButton.Active = !SpinWheelButton.Active;
-        _levelCaption.Text = PopupStartGameRuntime.NextLevelName;
+        ShowLevelName();
     }
 
     /// <summary>Slides the HUD off the screen for a trip, or back.</summary>
@@ -90,4 +91,6 @@ public sealed partial class MapLevelUI : Node
         FrogIcon.Sprite = SpriteAtlasManager.Instance.GetFrogPortraits(Player.CurrentFrogId);
         BoatIcon.Sprite = SpriteAtlasManager.Instance.GetBoatPortraits(Player.CurrentBoatId);
     }
+
+    private void ShowLevelName() => _levelCaption.Text = PopupStartGameRuntime.NextLevelName;
 }

@@ -11,6 +11,8 @@ public abstract class MapPopup : PopupRuntime
 
     protected static MapLevelUI Hud => MapLevelUI.Instance;
 
+    protected static PlayerPresistentData Player => PlayerDataManager.Saved;
+
     /// <summary>Whether the gem counter floats above this popup.</summary>
     protected virtual bool ShowsGems => false;
 

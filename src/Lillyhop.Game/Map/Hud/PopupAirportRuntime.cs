@@ -28,8 +28,6 @@ public sealed class PopupAirportRuntime : MapPopup
 
     public Label ticketCountText { get; } = Label.Heading(null, 150, 60);
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     private static PlayerPointRuntime Marker => MapSectionRuntime.Instance.PlayerPoint;
 
     public override void InitPopupRuntime()

@@ -38,9 +38,7 @@ public sealed partial class PlayerPointRuntime
 
     public CountryCode GetPlayerCountryCode()
     {
-        // By name only: parsing would also take a number or a list for a country.
-        var region = Stage.Host.Region;
-        var country = Enum.IsDefined(typeof(CountryCode), region) ? Enum.Parse<CountryCode>(region) : CountryCode.US;
+        var country = Countries.Named(Stage.Host.Region) ?? CountryCode.US;
         Log.Info($"countrycode:  {country}");
         return country;
     }

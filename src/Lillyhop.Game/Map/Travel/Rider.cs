@@ -23,20 +23,19 @@ public sealed class Rider : Node
         ShowBoat(Saved.CurrentBoatId);
         EventManager.OnCurrentFrogChangeEventHandler.Add(this, ShowFrog);
         EventManager.OnCurrentBoatChangeEventHandler.Add(this, ShowBoat);
+
+        // A boat on trial comes and goes without an event of its own: it is boarded at the wheel and left at the trip's end.
+        EventManager.OnCloseSpinWhellPopupEventHandler.Add(this, () => ShowBoat(Saved.CurrentBoatId));
+        EventManager.OnPlayerCompleteMovingEventHandler.Add(this, _ => ShowBoat(Saved.CurrentBoatId));
     }
 
     /// <summary>Turns the boat towards a point of the globe.</summary>
-    public void HeadFor(Vector3 point)
-    {
-        // A boat on trial comes and goes without an event.
-        ShowBoat(Saved.CurrentBoatId);
-        _boat.FlipX = Vector3.Dot(point - Position, Right) > 0;
-    }
+    public void HeadFor(Vector3 point) => _boat.FlipX = Vector3.Dot(point - Position, Right) > 0;
 
     // The boats are fish, and bring their own water wherever the way leads over land.
     private static SpriteNode Puddle() => new("Sprites/Map/Puddle") { FacesCamera = true, Size = new Vector2(2.3f, 0.92f), Order = -1 };
 
     private void ShowFrog(FrogId frog) => _frog.Sprite = SpriteAtlasManager.Instance.FrogSprites[frog];
 
-    private void ShowBoat(BoatId boat) => _boat.Sprite = Sprite.Find(GameConstants.ResourcePath.BoatSpritePath + boat);
+    private void ShowBoat(BoatId boat) => _boat.Sprite = SpriteAtlasManager.BoatSprite(boat);
 }

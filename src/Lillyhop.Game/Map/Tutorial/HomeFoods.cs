@@ -70,7 +70,7 @@ public static class HomeFoods
     /// <param name="region">The system's region; anything but the exact name of a country code counts as none.</param>
     public static FoodId For(string region, AvailableLanguage language)
     {
-        var country = Enum.IsDefined(typeof(CountryCode), region) ? Enum.Parse<CountryCode>(region) : CountryCode.None;
+        var country = Countries.Named(region) ?? CountryCode.None;
         Log.Info($"countrycode {country}");
         return TutorialCountryFood.TryGetValue(country, out var food)
             ? food

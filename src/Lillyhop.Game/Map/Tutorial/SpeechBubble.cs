@@ -12,9 +12,7 @@ internal sealed class SpeechBubble : UiNode
         (Size, BlocksPointer) = (new Vector2(Screen.Width, height), true);
         Message = Label.Body(width: SpeechWidth - 70, height: height - 84, size: 42).At(0, height > 200 ? 10 : 0);
         _circle = Kit.Piece("RoundCream").Sized(224, 224).With(Portrait.At(0, 12));
-        var tail = Kit.Piece("BubbleTail").At(Anchors.Left, -16, 0);
-        tail.Angle = -90;
-        this.With(_circle.At(-416, 0), Kit.Piece("Bubble").Sized(SpeechWidth, height).With(tail, Message).At(128, 0));
+        this.With(_circle.At(-416, 0), Kit.SideBubble(SpeechWidth, height, Message).At(128, 0));
     }
 
     public Image Portrait { get; } = Kit.Slot(184);

@@ -93,13 +93,13 @@ public sealed partial class PopupSpinWheelRuntime
             _numberImages[segment].Sprite = SpriteAtlasManager.Instance.GetMainMenuSprite($"RouletteNo{BoatSteps[segment]}");
         }
 
-        _fishImage.Sprite = _fishHead.Sprite = Sprite.Load(GameConstants.ResourcePath.BoatSpritePath + boat);
+        _fishImage.Sprite = _fishHead.Sprite = SpriteAtlasManager.BoatSprite(boat);
         FishButton.Portrait.Sprite = SpriteAtlasManager.Instance.GetBoatPortraits(boat);
     }
 
     /// <summary>The boat dives past and gives the wheel a slap, then peeks up to see where it stops.</summary>
     private Tween SpinWheelTween(int segment) => FishAppear()
-        .Append(Wheel.SpinTo(segment, 1.6f).OnStart(() => Tween.After(0, () => AudioManager.Instance.PlayAudioId(AudioId.roll_wheel))))
+        .Append(Wheel.SpinTo(segment, 1.6f))
         .Join(_fishHead.At(0, HeadHiddenY).MoveAnchoredTo(new Vector2(0, -216), 1).OnStart(() => _fishHead.Active = true))
         .OnComplete(() => _fishHead.MoveAnchoredTo(new Vector2(0, HeadHiddenY), 1).OnComplete(() => _fishHead.Active = false));
 

@@ -14,8 +14,6 @@ public sealed partial class PopupSpinWheelRuntime : MapPopup
     /// <summary>The rank of the current roll, from 0 to 5.</summary>
     public int currentRollIndex { get; private set; }
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     private static GameApplicationManager Application => GameApplicationManager.Instance;
 
     private int RolledSegment => _indexOrder[currentRollIndex];

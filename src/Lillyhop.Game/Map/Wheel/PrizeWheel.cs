@@ -47,7 +47,8 @@ public sealed class PrizeWheel : UiNode, ILateUpdatable
 
     /// <summary>Turns at least five times and comes to rest inside a segment, clear of its borders.</summary>
     public Tween SpinTo(int segment, float seconds) =>
-        Disc.SpinTo(-(5 * 360 + segment * SegmentDegrees + Chance.Looks.Range(5f, 55f)), seconds, Ease.OutCirc);
+        Disc.SpinTo(-(5 * 360 + segment * SegmentDegrees + Chance.Looks.Range(5f, 55f)), seconds, Ease.OutCirc)
+            .OnStart(() => Tween.After(0, () => AudioManager.Instance.PlayAudioId(AudioId.roll_wheel)));
 
     /// <summary>Pushes the pointer aside while a peg is within 5 degrees of it.</summary>
     public void CheckPointer()

@@ -44,7 +44,7 @@ public sealed partial class BoatRuntime : Node, IUpdatable
     {
         BoatId = id;
         Position = GameConstants.WorldCoordinates.BottomVisableBoundryPosition.WithZ() + Vector3.UnitY * HeightAboveScreenEdge;
-        _aboveWater.Sprite = _belowWater.Sprite = Sprite.Load(GameConstants.ResourcePath.BoatSpritePath + id);
+        _aboveWater.Sprite = _belowWater.Sprite = SpriteAtlasManager.BoatSprite(id);
         Bob();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class GameplayUI
     public void ShowLevelCount()
     {
         var banner = River.LevelCountText;
-        banner.Text = $"{LocalizationManager.GetStringByKey("gameplay_level").TrimEnd()} {PlayerDataManager.Saved.CompleteGameCount + 1}";
+        banner.Text = PopupStartGameRuntime.NextLevelName;
         (banner.Active, banner.Alpha, banner.Scale) = (true, 0, 1);
         Tween.Together(banner.ScaleTo(3, 2), Tween.Sequence(banner.FadeTo(1, 1), banner.FadeTo(0, 1)))
             .OnComplete(() => banner.Active = false);

@@ -66,10 +66,12 @@ public abstract class BookPage : PopupRuntime
     }
 
     /// <summary>The book is turning to this page: the place to fill it.</summary>
-    protected internal virtual void Arrive() => Hud.OpenedPage.Add(this);
+    protected internal abstract void Arrive();
 
     /// <summary>The book is closing or turning to another page.</summary>
-    protected internal virtual void Leave() => Hud.OpenedPage.Remove(this);
+    protected internal virtual void Leave()
+    {
+    }
 
     /// <summary>Adds a scrolling list that runs from a distance below the top of the paper to its foot.</summary>
     protected ScrollList AddList(float top, Layout items)

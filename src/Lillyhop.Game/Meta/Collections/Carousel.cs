@@ -56,8 +56,6 @@ public abstract class Carousel<TId> : MapPopup
     /// <summary>The item whose name and buttons are shown.</summary>
     public TId Focus => _order[_focusIndex];
 
-    protected static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     /// <summary>The room on the panel below the name.</summary>
     protected UiNode Details { get; } = new();
 

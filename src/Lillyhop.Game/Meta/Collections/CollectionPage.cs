@@ -45,7 +45,6 @@ public abstract class CollectionPage<TId> : BookPage
 
     protected internal override void Arrive()
     {
-        base.Arrive();
         LoadFromId();
         SortOrder();
         ScrollToFirstUnseen();

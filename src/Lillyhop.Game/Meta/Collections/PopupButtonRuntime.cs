@@ -69,7 +69,7 @@ public sealed class PopupButtonRuntime : UiNode
     public void LoadFromSelectionBoatId(BoatId boat)
     {
         BoatId = boat;
-        InitPopupButton(Sprite.Load(GameConstants.ResourcePath.BoatSpritePath + boat), null);
+        InitPopupButton(SpriteAtlasManager.BoatSprite(boat), null);
         StandOn("Ripples", -56, margin: 6);
     }
 
@@ -123,7 +123,7 @@ public sealed class PopupButtonRuntime : UiNode
 
     private void InitPopupButton(Sprite? picture, Action? onClick)
     {
-        (Active, Scale, Button.NoTween, Button.IgnoresPointer) = (true, 1, false, false);
+        (Active, Scale, Button.IgnoresPointer) = (true, 1, false);
         (_tile.Active, _pedestal.Active, _caption.Active) = (true, false, false);
         (ButtonImage.Sprite, ButtonImage.Stretch) = (picture, new Insets(14, 12, 14, 20));
         Button.Clicked.Clear();
@@ -136,7 +136,7 @@ public sealed class PopupButtonRuntime : UiNode
     /// <summary>Makes the entry a mere picture, which leaves the pointer to the carousel.</summary>
     private void StandOn(string pedestal, float y, float margin)
     {
-        (Button.NoTween, Button.IgnoresPointer, _tile.Active, _pedestal.Active) = (true, true, false, true);
+        (Button.IgnoresPointer, _tile.Active, _pedestal.Active) = (true, false, true);
         _pedestal.Sprite = Sprite.Load(BookManager.ArtFolder + pedestal);
         _pedestal.Sized(270, 90).At(0, y);
         ButtonImage.Stretch = margin;

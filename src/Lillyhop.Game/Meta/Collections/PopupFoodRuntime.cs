@@ -26,8 +26,6 @@ public sealed class PopupFoodRuntime : MapPopup
 
     public Label ShellPerHourText { get; } = Label.Heading(null, 320, 48);
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     public override void InitPopupRuntime()
     {
         base.InitPopupRuntime();
@@ -44,9 +42,7 @@ public sealed class PopupFoodRuntime : MapPopup
         FoodDescription.SetKey($"food_desc_{(int)food}");
         LoadButton();
         ShellPerHourImage.Active = GameApplicationManager.Instance.HasRestaurant && Player.HasRestaurant;
-        ShellPerHourText.Text = ShellPerHourImage.Active
-            ? $"{RestaurantData.ShellPerHoursOfFoodId(food)}/{LocalizationManager.GetStringByKey("time_hour")}"
-            : "";
+        ShellPerHourText.Text = ShellPerHourImage.Active ? Wording.ShellsPerHour(food) : "";
     }
 
     private void LoadButton()

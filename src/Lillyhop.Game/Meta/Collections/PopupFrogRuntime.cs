@@ -29,8 +29,6 @@ public sealed class PopupFrogRuntime : MapPopup
 
     public Button shareButton { get; } = Button.Share();
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     public override void InitPopupRuntime()
     {
         base.InitPopupRuntime();

@@ -11,7 +11,7 @@ internal sealed class GiftCountdown(Label label)
         if (seconds != _secondsShown || label.Key is not null)
         {
             _secondsShown = seconds;
-            label.Text = $"{seconds / 3600}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
+            label.Text = Wording.Countdown(seconds);
         }
     }
 }

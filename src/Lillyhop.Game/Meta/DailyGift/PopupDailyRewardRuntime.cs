@@ -18,8 +18,6 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
         new(Powerup: PowerupId.threeMatchColorBombBooster),
     ];
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     public override void InitPopupRuntime()
     {
         rollButton.Clicked.Add(OnClickRollButton);
@@ -42,11 +40,7 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
             _countdown.Show();
         }
 
-        // The back key that closes a video is not meant for this popup.
-        if (!AdManager.Instance.IsPlayingAd)
-        {
-            base.UpdatePopupRuntime();
-        }
+        base.UpdatePopupRuntime();
     }
 
     /// <summary>The video for the second spin has been watched.</summary>
@@ -100,17 +94,19 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
     private void Spin()
     {
         var segment = Chance.Rules.Range(1, PrizeWheel.SegmentCount);
-        Offer(null);
-        AudioManager.Instance.PlayAudioId(AudioId.roll_wheel);
+        InactiveAllButtons();
         _spin = Wheel.SpinTo(segment, SpinSeconds).Holding(OverrideButton.ClickLock).OnComplete(() => SaveReward(Prizes[segment]));
     }
+
+    private void InactiveAllButtons() => Offer(null);
 
     private void LoadLayout() => Offer(
         DailyRewardButton.IsTimeToCollectReward() ? rollButton : DailyRewardButton.AbleToCollectReward() ? rollAgainButton : _nextReward);
 
-    /// <summary>Shows one of the three things that share the place under the wheel, or none.</summary>
+    /// <summary>Shows one of the three things that share the place under the wheel; with none, the popup cannot be closed either.</summary>
     private void Offer(UiNode? shown)
     {
+        CloseButton!.Active = shown is not null;
         rollButton.Active = shown == rollButton;
         rollAgainButton.Active = shown == rollAgainButton;
         _nextReward.Active = shown == _nextReward;

@@ -41,8 +41,6 @@ public sealed class DiaryManager : Canvas, IUpdatable
 
     public bool IsShowing => Active;
 
-    public static Sprite? SpriteOf(DiaryImageId id) => Sprite.Load(GameConstants.ResourcePath.DiaryImagePath + id);
-
     public void InitDiaryManager()
     {
         DiaryImageButton.Clicked.Add(HideCurrentImage);
@@ -55,7 +53,7 @@ public sealed class DiaryManager : Canvas, IUpdatable
     public void ShowThisDiaryImageId(DiaryImageId id)
     {
         Log.Info($"ShowThisDiaryImageId {id}");
-        Show(SpriteOf(id), null);
+        Show(SpriteAtlasManager.PhotoSprite(id), null);
     }
 
     public void HideCurrentImage()

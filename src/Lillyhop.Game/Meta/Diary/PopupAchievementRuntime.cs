@@ -58,7 +58,6 @@ public sealed class PopupAchievementRuntime : BookPage
 
     protected internal override void Arrive()
     {
-        base.Arrive();
         RefreshLines();
         Hud.PopupGallery.PreparePhotos();
         if (_items.Values.FirstOrDefault(line => line.needNotify) is { } waiting)
@@ -70,7 +69,7 @@ public sealed class PopupAchievementRuntime : BookPage
     private void LoadDiaryImage()
     {
         var latest = Player.UnlockedDiaryImages[^1];
-        DiaryImageButton.Picture.Sprite = DiaryManager.SpriteOf(latest);
+        DiaryImageButton.Picture.Sprite = SpriteAtlasManager.PhotoSprite(latest);
         DiaryDescription.SetKey(latest == DiaryImageId.StartGame ? "unlock_photo_desc" : $"diary_desc_{(int)latest}");
     }
 

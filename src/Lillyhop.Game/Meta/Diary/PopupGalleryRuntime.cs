@@ -52,13 +52,10 @@ public sealed class PopupGalleryRuntime : BookPage
 
     /// <summary>Has the photos of the present page and of the next painted ahead, since all of them would be too many.</summary>
     public void PreparePhotos() => Stage.Host.PrepareArt(
-        Player.UnlockedDiaryImages.Skip(_currentPageIndex * LoadCount).Take(2 * LoadCount).Select(DiaryManager.SpriteOf).OfType<Sprite>());
+        Player.UnlockedDiaryImages.Skip(_currentPageIndex * LoadCount).Take(2 * LoadCount)
+            .Select(SpriteAtlasManager.PhotoSprite).OfType<Sprite>());
 
-    protected internal override void Arrive()
-    {
-        base.Arrive();
-        LoadFromData(_currentPageIndex);
-    }
+    protected internal override void Arrive() => LoadFromData(_currentPageIndex);
 
     private static Button Arrow(string icon)
     {
@@ -89,7 +86,7 @@ public sealed class PopupGalleryRuntime : BookPage
         {
             var index = whichPage * LoadCount + cell;
             (photo.Active, _emptyPlaces[cell].Active) = (index < found.Count, index >= found.Count);
-            photo.Picture.Sprite = photo.Active ? DiaryManager.SpriteOf(found[index]) : null;
+            photo.Picture.Sprite = photo.Active ? SpriteAtlasManager.PhotoSprite(found[index]) : null;
         }
 
         (PreviousPageButton.Interactable, NextPageButton.Interactable) = (whichPage > 0, found.Count > (whichPage + 1) * LoadCount);

@@ -72,7 +72,7 @@ public sealed class UnlockDiaryImageBar : UiNode
     private void SwitchClaimable()
     {
         var isClaimable = AbleToClaimDiaryImage();
-        _preview.Sprite = Sprite.Load(GameConstants.ResourcePath.DiaryImagePath + NextUnlockDiaryImageId());
+        _preview.Sprite = SpriteAtlasManager.PhotoSprite(NextUnlockDiaryImageId());
         (_preview.Color, _lock.Active) = (isClaimable ? Color.White : Undeveloped, !isClaimable);
         targetText.SetKey("unlock_at_level", $"{UnlockLevelId(TargetUnlockIndex())}");
         claimButton.ShowClaimable(isClaimable);

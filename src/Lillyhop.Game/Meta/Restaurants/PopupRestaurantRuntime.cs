@@ -12,10 +12,6 @@ public sealed partial class PopupRestaurantRuntime : MapPopup
     /// <summary>The slot that was clicked last.</summary>
     public int CurrentButtonIndex { get; private set; }
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
-    private static string Hour => LocalizationManager.GetStringByKey("time_hour");
-
     private RestaurantData Current => Player.RestaurantDatas[CurrentRestaurantIndex];
 
     public override void InitPopupRuntime()
@@ -82,14 +78,14 @@ public sealed partial class PopupRestaurantRuntime : MapPopup
         RightRestaurantButton.Active = CurrentRestaurantIndex < Player.RestaurantDatas.Count - 1;
         LevelText.Text = $"{LocalizationManager.GetStringByKey("restaurant_level")} {restaurant.Level}";
         Shells.Rate.Text = $"+{MathF.Round(restaurant.ExtraShellPercentage * 100):0}%";
-        Likes.Rate.Text = $"{MathF.Round(restaurant.LikePerSecond * 3600):0}/{Hour}";
+        Likes.Rate.Text = Wording.PerHour(restaurant.LikePerSecond * 3600);
         LevelUpButton.Caption.SetNumber(restaurant.GetLevelUpCost());
         ShowPurse();
 
         var hasSpareDish = Player.BoughtFoodIds.Exists(food => !PlayerDataManager.Instance.IsFoodInAnyRestaurant(food));
         foreach (var (slot, food) in Slots.Zip(restaurant.FoodSlots))
         {
-            slot.Show(food, $"{RestaurantData.ShellPerHoursOfFoodId(food)}/{Hour}", hasSpareDish);
+            slot.Show(food, Wording.ShellsPerHour(food), hasSpareDish);
         }
 
         UpdateValue();

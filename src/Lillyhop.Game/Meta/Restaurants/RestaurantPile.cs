@@ -69,7 +69,7 @@ public sealed class RestaurantPile : UiNode
         if (seconds != _secondsShown)
         {
             (_secondsShown, _countDownRow.Active) = (seconds, seconds is not null);
-            CountDown.Text = seconds is { } left ? $"{left / 3600}:{left % 3600 / 60:00}:{left % 60:00}" : "";
+            CountDown.Text = seconds is { } left ? Wording.Countdown(left) : "";
         }
     }
 }

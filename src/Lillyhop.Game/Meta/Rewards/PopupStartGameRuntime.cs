@@ -47,8 +47,6 @@ public sealed class PopupStartGameRuntime : MapPopup
     /// <summary>Set when this visit's trip has found a frog to change to.</summary>
     public bool FirstTimeUnlockFrog { get; set; }
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     private static bool IsTimeToShowPowerup => Player.CompleteGameCount >= GamesBeforeBoosters;
 
     private bool IsTimeToShowPowerupTutorialMessage => Player.CompleteGameCount == GamesBeforeBoosters && !_showedPowerupTutorial;

@@ -58,7 +58,7 @@ public sealed partial class RewardManager : Canvas
     public void ShowReward(BoatId boat, Action? completedAction)
     {
         Begin(RewardType.Boat, (int)boat, completedAction);
-        Fill(Text("unlock_fish_title"), Sprite.Load(GameConstants.ResourcePath.BoatSpritePath + boat), null);
+        Fill(Text("unlock_fish_title"), SpriteAtlasManager.BoatSprite(boat), null);
         AudioManager.Instance.PlayAudioId(AudioId.show_reward_fish);
         OpenRevealing(() =>
         {
@@ -77,7 +77,7 @@ public sealed partial class RewardManager : Canvas
         Fill(Text($"food_name_{(int)food}"), Sprites.GetFoodSprite(food), earnsShells ? null : Text($"food_desc_{(int)food}"));
         if (earnsShells)
         {
-            ShellPerHourText.Text = $"{RestaurantData.ShellPerHoursOfFoodId(food)}/{Text("time_hour")}";
+            ShellPerHourText.Text = Wording.ShellsPerHour(food);
         }
 
         (_shellLine.Active, ShareButton.Active) = (earnsShells, true);
@@ -92,7 +92,7 @@ public sealed partial class RewardManager : Canvas
             ? $"{Text("tutorial_start_journey")}\n{Text("tutorial_collect_game_item_info")}"
             : Text($"diary_desc_{(int)photo}");
         Fill(Text("unlock_diary_title"), null, description);
-        DiaryImage.Sprite = Sprite.Load(GameConstants.ResourcePath.DiaryImagePath + photo);
+        DiaryImage.Sprite = SpriteAtlasManager.PhotoSprite(photo);
         DiaryButton.Active = ShareButton.Active = true;
         if (isFirst)
         {

@@ -16,8 +16,6 @@ public sealed partial class PopupSettingRuntime : MapPopup
 
     public bool IsCreditsPopupFocus => CreditsPopup.Active;
 
-    private static PlayerPresistentData Player => PlayerDataManager.Saved;
-
     public override void InitPopupRuntime()
     {
         base.InitPopupRuntime();

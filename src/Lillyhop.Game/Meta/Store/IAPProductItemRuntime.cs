@@ -6,7 +6,9 @@ public sealed class IAPProductItemRuntime : UiNode
     private const float Width = 800;
     private const float Height = 236;
     private const float TextLeft = 214;
+    private const float ShrinkSeconds = 0.5f;
 
+    private readonly Image _card = Kit.Card(Width, Height);
     private readonly Label _unavailable = Label.Body("shop_unavailable", 200, 80, 32);
 
     public IAPProductItemRuntime()
@@ -16,8 +18,7 @@ public sealed class IAPProductItemRuntime : UiNode
         GemPriceButton = Button.Price("Gem", OnClickBuyWithGem, 232, 96);
         LabelImage = BookManager.Art("Sticker").With(LabelText.At(0, 2));
         LabelImage.Angle = 8;
-        this.With(
-            Kit.Piece("Card").Stretched(),
+        Add(_card).With(
             IAPProductButton.At(Anchors.Left, 110, 4),
             ProductNameText.At(Anchors.TopLeft, TextLeft + ProductNameText.Size.X / 2, -58),
             DescriptionText.At(Anchors.BottomLeft, TextLeft + DescriptionText.Size.X / 2, 76),
@@ -66,6 +67,22 @@ public sealed class IAPProductItemRuntime : UiNode
         {
             LabelText.SetKey(label);
         }
+    }
+
+    /// <summary>Folds the row away if the player has just come to own its product.</summary>
+    public void OnIAPPurchased()
+    {
+        if (!ActiveInTree || !PlayerDataManager.Instance.DoPlayerHaveItem(CurrentIAPId))
+        {
+            LoadFromData();
+            return;
+        }
+
+        // Under the lock, or the second half of a double click would buy the row that moves up into this place.
+        Tween.Together(_card.ScaleTo(Vector3.One with { Y = 0 }, ShrinkSeconds), this.ResizeTo(Size with { Y = 0 }, ShrinkSeconds))
+            .OwnedBy(this)
+            .Holding(OverrideButton.ClickLock)
+            .OnComplete(() => (Active, _card.Scale, Size) = (false, 1, _card.Size));
     }
 
     private void Describe()

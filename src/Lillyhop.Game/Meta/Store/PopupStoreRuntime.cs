@@ -14,12 +14,10 @@ public sealed class PopupStoreRuntime : BookPage
         : base("shop_page_title")
     {
         _floatingGems = new Latch(this);
-        var tail = Kit.Piece("BubbleTail").At(Anchors.Left, -16, 0);
-        tail.Angle = -90;
         Sheet.Add(BookManager.Art("Stall").At(Anchors.Top, 0, -350)).With(
             _crab.At(-240, -158),
             BookManager.Art("Counter").At(0, -152),
-            Kit.Piece("Bubble").Sized(440, 190).With(tail, NoPackageText).At(150, -8));
+            Kit.SideBubble(440, 190, NoPackageText).At(150, -8));
         ScrollRect = AddList(top: 556, _rows);
     }
 
@@ -61,30 +59,24 @@ public sealed class PopupStoreRuntime : BookPage
 
     protected internal override void Arrive()
     {
-        base.Arrive();
         _floatingGems.Take(Hud.FloatingGems);
         NoPackageText.SetKey($"shop_welcome_message_{Chance.Looks.Range(1, WelcomeMessages + 1)}");
-        ReloadRows();
-    }
-
-    protected internal override void Leave()
-    {
-        base.Leave();
-        _floatingGems.Release();
-    }
-
-    private void OnPurchaseCompleted()
-    {
-        ReloadRows();
-        _crab.KillTweens();
-        _crab.Scaled(1).PunchScale(new Vector3(-0.1f, 0.16f, 0), 0.6f, vibrato: 8);
-    }
-
-    private void ReloadRows()
-    {
         foreach (var row in _items.Values)
         {
             row.LoadFromData();
         }
+    }
+
+    protected internal override void Leave() => _floatingGems.Release();
+
+    private void OnPurchaseCompleted()
+    {
+        foreach (var row in _items.Values)
+        {
+            row.OnIAPPurchased();
+        }
+
+        _crab.KillTweens();
+        _crab.Scaled(1).PunchScale(new Vector3(-0.1f, 0.16f, 0), 0.6f, vibrato: 8);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class IntermissionCard : Canvas, IAdProvider, IUpdatable
         (_isRewarded, _isClosing, _framesLeft) = (isRewarded, false, isRewarded ? RewardFrames : 0);
         _tipIndex = (_tipIndex + 1) % TipCount;
         _tip.SetKey($"intermission_tip_{_tipIndex + 1}");
-        _photo.Sprite = Sprite.Load(GameConstants.ResourcePath.DiaryImagePath + Chance.Looks.Pick(Photos));
+        _photo.Sprite = SpriteAtlasManager.PhotoSprite(Chance.Looks.Pick(Photos));
         _guide.Sprite = SpriteAtlasManager.Instance.GetCurrentFrogPortraits();
         ContinueButton.Caption.SetKey(isRewarded ? "intermission_collect" : "intermission_continue");
         ShowCountdown();

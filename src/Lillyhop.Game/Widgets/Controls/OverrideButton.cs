@@ -15,9 +15,6 @@ public class OverrideButton : Control
     /// <summary>Chooses the lighter click, without vibration.</summary>
     public bool IsLight { get; set; }
 
-    /// <summary>Tells a list button not to animate its own click.</summary>
-    public bool NoTween { get; set; }
-
     /// <summary>For buttons that stand above the game, such as an intermission's, and must answer whatever it is doing.</summary>
     public bool IgnoresLock { get; set; }
 

@@ -59,6 +59,19 @@ public sealed class MapHudTests
     }
 
     [Fact]
+    public void Escape_leaves_an_interstitial_over_the_bare_map_without_quitting()
+    {
+        using var game = Playthrough.OnBareMap();
+        ((IAdProvider)game.Intermission).ShowInterstitial();
+        game.Seconds(1);
+
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal((false, false), (game.Intermission.Active, game.Host.HasQuit));
+    }
+
+    [Fact]
     public void Opening_and_closing_twice_leaves_neither_cover_nor_lock()
     {
         using var game = Playthrough.OnBareMap();
@@ -106,6 +119,10 @@ public sealed class MapHudTests
             GameConstants.ItemArray.PowerupBoosterIds.ToList().ForEach(booster => save.CurrentPlayerData.PowerupCount[booster] = 2);
         });
         var popup = game.MapHud.PopupStartGame;
+
+        // The lesson on boosters would be left pointing at nothing.
+        game.Settle();
+        game.Press(Key.Escape);
         game.ClickWhenFree(game.Bubble.OKButton);
         game.ClickWhenFree(popup.SquareBombButton);
         Assert.Equal("1", popup.SquareBombButton.CountText.Text);

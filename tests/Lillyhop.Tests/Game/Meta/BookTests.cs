@@ -57,6 +57,23 @@ public sealed class BookTests
     }
 
     [Fact]
+    public void A_double_click_on_a_boat_does_not_buy_the_next_one_too()
+    {
+        using var game = Playthrough.OnBareMap(save => save.GemCount = 100_000);
+        var row = Hud.PopupStore.CurrentIAPItems[IAPId.fish_10];
+        game.ClickInBook(Hud.StoreButton);
+        var point = row.GemPriceButton.ScreenRect.Center;
+
+        game.Click(point);
+        game.Seconds(0.4f);
+        game.Click(point);
+        game.Settle();
+
+        Assert.Equal([BoatId.DefaultBoat, BoatId.SunglassessFish], game.Player.UnlockedBoatIds);
+        Assert.False(row.Active);
+    }
+
+    [Fact]
     public void Achievement_tiers_are_claimed_one_by_one()
     {
         using var game = Playthrough.OnBareMap(save => save.TotalNodeTravelledCount = 12);
@@ -128,7 +145,7 @@ public sealed class BookTests
         Hud.CloseAllPopupAndBook();
         game.Seconds(3);
         Assert.Equal((0, 0, 0), (Hud.FloatingGems.Count, Hud.Dimming.Count, OverrideButton.ButtonLockCount));
-        Assert.Empty(game.Showing<BookPage>().Concat(Hud.OpenedPage));
+        Assert.Empty(game.Showing<BookPage>());
         Assert.True(game.Globe.AllTravelNodes.Active);
     }
 
@@ -159,9 +176,11 @@ public sealed class BookTests
         game.WatchIntermission();
         Assert.Equal((BoatId.Shark, true), (game.Player.CurrentBoatId, Hud.PopupSpinWheel.IsFocus));
 
-        game.PlayUntil(game.MapCamera.IsPlayerMoving);
+        game.PlayUntil(() => game.MapCamera.CurrentTravelNodesPassThrough.Count > 2);
+        Assert.True(Rides(BoatId.Shark));
         game.FinishTrip();
         game.Settle();
+        Assert.True(Rides(BoatId.DefaultBoat));
         carousel.OpenPopupRuntime();
         Assert.Equal((BoatId.DefaultBoat, "fish_name_0"), (game.Player.CurrentBoatId, carousel.ItemName.Key));
 
@@ -173,5 +192,8 @@ public sealed class BookTests
         Assert.False(carousel.tryBoatButton.Interactable);
         game.Seconds(3);
         Assert.True(carousel.tryBoatButton is { ActiveInTree: true, Interactable: true });
+
+        bool Rides(BoatId boat) =>
+            game.Globe.PlayerPoint.Descendants<SpriteNode>().Any(node => node.Sprite == SpriteAtlasManager.BoatSprite(boat));
     }
 }

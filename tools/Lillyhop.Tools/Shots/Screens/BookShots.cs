@@ -7,6 +7,7 @@ internal static class BookShots
     [
         new("book-new", camera => EveryScreen(camera, "book-new", null)),
         new("book-full", camera => EveryScreen(camera, "book-full", UnlockEverything)),
+        new("book-purchase", BuyABoat),
         new("book-turn", Turn),
         new("book-offers", Offers),
     ];
@@ -82,6 +83,14 @@ internal static class BookShots
         game.Messages.ShowMessage(NotificationId.NotEnoughPowerup);
         game.Settle();
         camera.Take(game, "book-offers-shortage");
+    }
+
+    private static void BuyABoat(ShotCamera camera)
+    {
+        using var game = Playthrough.OnBareMap(save => save.GemCount = 5000, host: camera.NewHost());
+        game.ClickInBook(Hud.StoreButton);
+        game.Click(Hud.PopupStore.CurrentIAPItems[IAPId.fish_11].GemPriceButton);
+        camera.Strip(game, frames: 6, everyNth: 7);
     }
 
     private static void Turn(ShotCamera camera)

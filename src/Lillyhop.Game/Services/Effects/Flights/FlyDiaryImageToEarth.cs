@@ -30,7 +30,7 @@ public sealed class FlyDiaryImageToEarth : ScreenEffect
         {
             var distance = new Vector2(Screen.Width, (Screen.Height + Screen.Width / 2) / 2).Length();
             Position = (Screen.Center + Geometry.Direction(Chance.Looks.Range(0f, 360f)) * distance).WithZ();
-            (_photo.Sprite, _paper.Angle) = (Sprite.Load($"Sprites/DiaryImage/{id}"), 0);
+            (_photo.Sprite, _paper.Angle) = (SpriteAtlasManager.PhotoSprite(id), 0);
             _photo.Color = _paper.Color = Color.White;
         }
     }
