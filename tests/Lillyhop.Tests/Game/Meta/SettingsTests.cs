@@ -35,6 +35,26 @@ public sealed class SettingsTests
         Assert.Equal((false, true, false), (settings.MusicToggle.IsOn, settings.SoundToggle.IsOn, settings.VibrationToggle.IsOn));
     }
 
+    [Fact]
+    public void A_chosen_language_shows_at_once_just_as_it_does_after_a_relaunch()
+    {
+        using var game = InSettings(save => save.CompleteGameCount = 3);
+        var (english, language) = (TextsOnScreen(), LocalizationManager.OfferedLanguages[^1]);
+
+        game.ClickAndSettle(game.Settings.LanguageButton);
+        game.ClickAndSettle(game.Settings.LanguagePopup.Buttons[language]);
+        var atOnce = TextsOnScreen();
+        Assert.NotEqual(english, atOnce);
+
+        game.Relaunch();
+        game.Settings.OpenPopupRuntime();
+        game.Settle();
+        Assert.Equal(language, LocalizationManager.CurrentLanguage);
+        Assert.Equal(TextsOnScreen(), atOnce);
+
+        List<string> TextsOnScreen() => [.. game.Showing<Label>().Select(label => label.Text)];
+    }
+
     [Theory]
     [InlineData(true, new[] { "/app", "/page" })]
     [InlineData(false, new[] { "/app" })]
@@ -58,9 +78,9 @@ public sealed class SettingsTests
         Assert.Equal(opened, game.Host.OpenedPages.Select(page => page.AbsolutePath));
     }
 
-    private static Playthrough InSettings()
+    private static Playthrough InSettings(Action<PlayerPresistentData>? save = null)
     {
-        var game = Playthrough.OnBareMap();
+        var game = Playthrough.OnBareMap(save);
         game.ClickAndSettle(game.Settings.OpenSettingButton);
         return game;
     }
