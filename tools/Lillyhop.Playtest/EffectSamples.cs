@@ -47,11 +47,12 @@ public static class EffectSamples
         [VisualEffectId.UIImageNumberText] = (effects, done) => effects.SpawnUIImageNumberText(Middle, 2, Gem, "+5", NewCanvas(), done),
         [VisualEffectId.AbilityAddGemEffect] = (effects, done) => effects.SpawnAbilityAddGemEffect(Middle, 1.5f, "+2", NewCanvas(), done),
         [VisualEffectId.CanvasImageIcon] = (effects, done) => effects.SpawnCanvasImageIcon(Gem, new Vector2(100), Middle, Corner, 1, done),
-        [VisualEffectId.SelfGrowEffect] = (effects, done) => effects.SpawnSelflGrowEffect(Cell, Cell + Step, 0.75f, done),
+        [VisualEffectId.SelfGrowEffect] = (effects, done) =>
+            effects.SpawnSelflGrowEffect(Cell, Cell + Step, 0.75f, done, ThreeMatchBlockColor.None),
         [VisualEffectId.BarrelBrand] = (effects, done) => effects.SpawnBarrelBrand(Cell, 1, done),
         [VisualEffectId.BarrelFragment] = (effects, done) => effects.SpawnBarrelFragment(Cell, 2, done),
-        [VisualEffectId.GemParticle] = (effects, done) => effects.SpawnGemParticle(InView, 1, effects, done),
-        [VisualEffectId.ShellParticle] = (effects, done) => effects.SpawnShellParticle(InView, 1, effects, done),
+        [VisualEffectId.GemParticle] = (effects, done) => effects.SpawnGemParticle(InView, 1, done),
+        [VisualEffectId.ShellParticle] = (effects, done) => effects.SpawnShellParticle(InView, 1, done),
         [VisualEffectId.WatchAdSpinWheelRewardText] = (effects, done) => effects.WatchAdEffect(Middle, Corner, 1, "12", done),
         [VisualEffectId.FlyDiaryImageToEarth] = (effects, done) => effects.SpawnFlyDiaryImageToEarth(DiaryImageId.NewYork).OnComplete(done),
     };

@@ -87,7 +87,7 @@ public sealed partial class PlayerPointRuntime
                 return;
             case TravelNodeType.Shell:
                 FloatAmount("ShellParticleIcon", reward.ShellReward);
-                Effects.SpawnShellParticle(Position, 1, this);
+                Effects.SpawnShellParticle(Position, 1);
                 node.ClearIcon();
                 break;
             case TravelNodeType.Heart:
@@ -101,7 +101,7 @@ public sealed partial class PlayerPointRuntime
                 break;
             case TravelNodeType.Gem:
                 FloatAmount("Gem", reward.GemReward);
-                Effects.SpawnGemParticle(Position, 1, this);
+                Effects.SpawnGemParticle(Position, 1);
                 MapLevelUI.Instance.SetGemText(reward.GemReward);
                 break;
         }

@@ -167,6 +167,19 @@ public abstract partial class ThreeMatchBlock : Node
 
     protected static void PlaySound(AudioId sound) => ThreeMatchLevelRuntime.PlaySound(sound);
 
+    /// <summary>The click on a kind that can start a round.</summary>
+    protected void TryTap()
+    {
+        if (CanBeErased)
+        {
+            Level.TryStartErasePhase(this);
+        }
+        else
+        {
+            OnBlockEraseCannotStartEffect();
+        }
+    }
+
     protected virtual void SetBlockSprite() => BlockSpriteRenderer.Sprite = Sprites.GetThreeMatchBlockSprite(BlockType, BlockColor);
 
     /// <summary>Adds a picture in front of the main one or, with a negative order, behind it.</summary>

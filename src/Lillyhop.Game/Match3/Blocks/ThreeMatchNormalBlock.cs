@@ -28,18 +28,9 @@ public sealed class ThreeMatchNormalBlock : ThreeMatchBlock
 
     public override void OnFingerEnteredBlock()
     {
-        if (Falling)
+        if (!Falling)
         {
-            return;
-        }
-
-        if (CanBeErased)
-        {
-            Level.TryStartErasePhase(this);
-        }
-        else
-        {
-            OnBlockEraseCannotStartEffect();
+            TryTap();
         }
     }
 

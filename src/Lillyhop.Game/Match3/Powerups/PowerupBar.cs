@@ -20,7 +20,8 @@ public sealed class PowerupBar : UiNode
 
     public static int SlotOf(PowerupId id) => Array.FindIndex(Slots, slot => slot.Id == id);
 
-    public static bool IsUnlocked(int slot) => PlayerDataManager.Saved.CompleteGameCount >= GamesToUnlock(slot);
+    /// <summary>Whether a power-up's slot is open and not empty.</summary>
+    public static bool Offers(PowerupId id) => IsUnlocked(SlotOf(id)) && Stock(id) > 0;
 
     public void InitPowerupBar()
     {
@@ -33,6 +34,8 @@ public sealed class PowerupBar : UiNode
 
         EventManager.OnPowerupChangeEventHandler.Add(this, OnPowerupCountChange);
     }
+
+    private static bool IsUnlocked(int slot) => PlayerDataManager.Saved.CompleteGameCount >= GamesToUnlock(slot);
 
     private static int GamesToUnlock(int slot) => GameConstants.ThreeMatchGameplay.UnlockPowerupIdByCompleteLevelCount[slot];
 

@@ -41,6 +41,13 @@ public sealed partial class GameplayManager : Node, IUpdatable
 
     public string EndGameState => !GameplayEnded ? "quit" : IsWon ? "win" : "lose";
 
+    public string LevelType => CurrentGameplayData.TargetTravelPointType switch
+    {
+        TravelPointType.TravelPoint => "travelPoint",
+        TravelPointType.RandomPoint => "normal",
+        _ => "special",
+    };
+
     private bool IsWon => _level?.AreAllGoalsReached() ?? _hasWonRiverRun;
 
     private static PlayerPresistentData Player => PlayerDataManager.Saved;

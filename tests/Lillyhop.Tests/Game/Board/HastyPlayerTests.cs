@@ -27,7 +27,7 @@ public class HastyPlayerTests : BoardTest
 
     private static void StockPowerups(PlayerPresistentData save)
     {
-        foreach (var id in ThreeMatchLevelRuntime.PowerupSlots)
+        foreach (var id in (PowerupId[])[PowerupId.shovel, PowerupId.stick, PowerupId.water, PowerupId.tornado])
         {
             save.CurrentPlayerData.AddPowerup(id, 2);
         }

@@ -126,6 +126,7 @@ public class RoundTests : BoardTest
         using var game = Playthrough.OnBoard(BoardSketch.Of(blocks));
 
         Assert.Equal(!isLost, game.AwaitMove());
-        Assert.Equal(isLost, game.Board.HasFailedLevel());
+        game.Seconds(4); // The golden frog's steps fall due after the loss, and must not bring a second one.
+        Assert.Equal((isLost, isLost ? 1 : 0), (game.Board.HasFailedLevel(), game.Player.TotalGameCount));
     }
 }

@@ -15,6 +15,8 @@ internal static class BoardShots
     [
         new("board-every-block", camera => camera.Take(Ready(camera, BoardSketch.Everything))),
         new("board-obstacles-hit", ObstaclesHit),
+        new("board-gum-grows", GumGrows),
+        new("board-bins", Bins),
         new("board-first-levels", FirstLevels),
         new("board-pop", camera => Film(camera, Around("r r", "r b"), everyNth: 3)),
         new("board-merge", camera => Film(camera, Around("r r", "r r r r r"), everyNth: 7)),
@@ -51,6 +53,27 @@ internal static class BoardShots
         using var game = Ready(camera, level with { WinningGoals = [new(ThreeMatchGoal.Pearl, 9)] });
         game.ClickCell(1, 2);
         camera.Strip(game, frames: 12, everyNth: 6, area: BoardArea);
+    }
+
+    private static void GumGrows(ShotCamera camera)
+    {
+        using var game = Ready(camera, BoardSketch.Of("r r g y/y g b r/g y r g/Gb g y r"));
+        game.ClickCell(0, 3);
+        camera.Strip(game, frames: 8, everyNth: 8, area: BoardArea);
+    }
+
+    private static void Bins(ShotCamera camera)
+    {
+        ThreeMatchGoal[] goals = [ThreeMatchGoal.BlockGoal_Normal_Red, ThreeMatchGoal.BlockGoal_Normal_Blue, ThreeMatchGoal.Pearl];
+        var level = BoardSketch.Everything with { WinningGoals = [.. goals.Select(goal => new ThreeMatchWinningGoal(goal, 9))] };
+        using var game = Ready(camera, level);
+        game.Board.InitBins();
+        foreach (var (index, goal) in goals.Index())
+        {
+            game.Board.Bins[goal].SetFillAmount(index / 2f);
+        }
+
+        camera.Take(game);
     }
 
     private static void Film(ShotCamera camera, ThreeMatchLevelData level, int everyNth)

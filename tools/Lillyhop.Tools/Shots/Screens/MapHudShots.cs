@@ -18,6 +18,14 @@ internal static class MapHudShots
             game.MapHud.popupLandmarkRuntime.LoadFromId(LandMarkId.Pisa);
             Take(camera, game, "map-landmark");
         }),
+        new("lesson-boosters", camera =>
+        {
+            using var game = Playthrough.OnBareMap(Seasoned, host: camera.NewHost());
+            game.Player.CompleteGameCount = 7;
+            game.Click(game.MapHud.StartGameButton);
+            game.Seconds(2);
+            camera.Take(game);
+        }),
         new("wheel", camera =>
         {
             var options = new LaunchOptions { Flags = new Dictionary<string, bool> { ["AdIsForDoubleStep"] = true } };

@@ -22,17 +22,7 @@ public abstract class ThreeMatchBlockBoosterBomb(ThreeMatchLevelRuntime level, T
         }
     }
 
-    public override void OnFingerEnteredBlock()
-    {
-        if (CanBeErased)
-        {
-            Level.TryStartErasePhase(this);
-        }
-        else
-        {
-            OnBlockEraseCannotStartEffect();
-        }
-    }
+    public override void OnFingerEnteredBlock() => TryTap();
 
     public sealed override void OnBlockErased(int eraseSourceId)
     {

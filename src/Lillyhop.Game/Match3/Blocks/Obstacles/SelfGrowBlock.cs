@@ -21,7 +21,7 @@ public sealed class SelfGrowBlock : NeighbourListeningBlock
         Level.UpdateWinningGoal(GoalToCheckOnErase, +1);
         Level.UIOnWinningGoalStatusChanged();
         var (growth, color) = (Level.Converting.Hold(), BlockColor);
-        Effects.SpawnSelflGrowEffect(Position, grid.Position, SelfGrowBlockTime, Level.WhileLoaded(Arrive));
+        Effects.SpawnSelflGrowEffect(Position, grid.Position, SelfGrowBlockTime, Level.WhileLoaded(Arrive), color);
         PlaySound(AudioId.threematch_gum_grow);
 
         void Arrive()

@@ -28,11 +28,11 @@ public sealed partial class ThreeMatchLevelRuntime
 
     private static void ShowGoalIntro(Action onClosed) => GameplayUI.Instance.PopupStartMission.OpenPopupRuntime(onClosed);
 
-    private void ShowBonusSteps(int steps, Action onArrived)
+    private static void ShowBonusSteps(int steps, Action onArrived)
     {
         var (hud, portrait) = (GameplayUI.Instance, SpriteAtlasManager.Instance.GetFrogPortraits(FrogId.GoldFrog));
         var underCounter = hud.ThreeMatchStepLeftPosition + new Vector3(-10, -196, 0);
-        Effects.SpawnUIImageNumberText(underCounter, BonusStepsSeconds, portrait, $"+{steps}", hud.TopBar, WhileLoaded(onArrived));
+        Effects.SpawnUIImageNumberText(underCounter, BonusStepsSeconds, portrait, $"+{steps}", hud.TopBar, onArrived);
     }
 
     private static void ShootFromMoveUIToBlockToSpawnBooster(Vector3 target, Action onLanded)

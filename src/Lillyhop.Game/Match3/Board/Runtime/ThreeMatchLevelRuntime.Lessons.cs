@@ -47,7 +47,7 @@ public sealed partial class ThreeMatchLevelRuntime
         }
         else if (lesson.Powerup != PowerupId.None)
         {
-            ShowPowerupSelectMask(SlotOf(lesson.Powerup), useForTutorial: true);
+            ShowPowerupSelectMask(PowerupBar.SlotOf(lesson.Powerup), useForTutorial: true);
         }
         else if (!lesson.GuidesTap)
         {
@@ -56,13 +56,7 @@ public sealed partial class ThreeMatchLevelRuntime
     }
 
     // The board waits until the slot is pressed, so a lesson must never point at one that is empty or locked.
-    private static bool CanTry(PowerupId powerup)
-    {
-        var player = PlayerDataManager.Saved;
-        return powerup == PowerupId.None
-            || player.CurrentPlayerData.PowerupCount.GetValueOrDefault(powerup) > 0
-            && player.CompleteGameCount >= GameConstants.ThreeMatchGameplay.UnlockPowerupIdByCompleteLevelCount[SlotOf(powerup)];
-    }
+    private static bool CanTry(PowerupId powerup) => powerup == PowerupId.None || PowerupBar.Offers(powerup);
 
     private void ShowPuzzleClickableBlockMask(IReadOnlyList<(int Col, int Row)> cells)
     {

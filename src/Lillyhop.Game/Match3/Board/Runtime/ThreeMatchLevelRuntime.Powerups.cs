@@ -10,9 +10,6 @@ public sealed partial class ThreeMatchLevelRuntime
 
     private PowerupId _powerupToUse;
 
-    /// <summary>The power-ups in the order of the bar's slots.</summary>
-    public static IReadOnlyList<PowerupId> PowerupSlots { get; } = [PowerupId.shovel, PowerupId.stick, PowerupId.water, PowerupId.tornado];
-
     /// <summary>How often each starter booster and power-up was used in this level.</summary>
     public Dictionary<PowerupId, int> PowerupUsage { get; } = new()
     {
@@ -49,7 +46,7 @@ public sealed partial class ThreeMatchLevelRuntime
         ShowPuzzleClickableBlockMask(LevelData.LevelId == ShovelLessonLevelId
             ? [(4, 0)]
             : [.. Grids.Where(grid => grid.GridType != ThreeMatchGridType.Empty).Select(grid => (grid.ColIndex, grid.RowIndex))]);
-        ShowSelectPowerupMaskEffect(SlotOf(id), useForTutorial: false);
+        ShowSelectPowerupMaskEffect(PowerupBar.SlotOf(id), useForTutorial: false);
         _powerupToUse = id;
     }
 
@@ -111,8 +108,6 @@ public sealed partial class ThreeMatchLevelRuntime
                 break;
         }
     }
-
-    private static int SlotOf(PowerupId id) => PowerupSlots.Index().First(slot => slot.Item == id).Index;
 
     private void UseSingleErasePowerup(ThreeMatchBlock block)
     {

@@ -74,7 +74,12 @@ public sealed partial class ThreeMatchLevelRuntime
         ShowBonusSteps(steps, WhileLoaded(() =>
         {
             _awaitsBonusSteps = false;
-            AddExtraStep(steps);
+
+            // A board without a move can be lost before they arrive, and steps given then would count as a revive.
+            if (!_hasLost)
+            {
+                AddExtraStep(steps);
+            }
         }));
     }
 }

@@ -3,7 +3,7 @@ namespace Lillyhop.Game.Services;
 /// <summary>Gum oozes over the next cell and snaps back, leaving a piece of itself there.</summary>
 public sealed class SelfGrowEffect : BoardEffect
 {
-    private readonly SpriteNode _gum = CellPicture(Sprite.Load(Emitters.Art("Gum")));
+    private readonly SpriteNode _gum = CellPicture();
 
     public SelfGrowEffect() => Add(_gum);
 
@@ -11,10 +11,10 @@ public sealed class SelfGrowEffect : BoardEffect
     public static Vector2 TargetSize(Vector3 from, Vector3 to) =>
         MathF.Abs(Geometry.AngleOf((to - from).XY())) is > 45 and <= 135 ? new Vector2(1, 2) : new Vector2(2, 1);
 
-    public void InitSelfGrowEffect(Vector3 from, Vector3 to, float liveTime, Action? onReached)
+    public void InitSelfGrowEffect(Vector3 from, Vector3 to, float liveTime, Action? onReached, ThreeMatchBlockColor color)
     {
         Place(from);
-        _gum.Alpha = 0;
+        (_gum.Sprite, _gum.Alpha) = (Sprite.Load($"Sprites/Board/GumStretch_{color}"), 0);
         var (reach, snap) = (0.75f * liveTime, 0.25f * liveTime);
         Tween.Sequence()
             .Append(this.MoveTo((from + to) / 2, reach, Ease.OutQuart))

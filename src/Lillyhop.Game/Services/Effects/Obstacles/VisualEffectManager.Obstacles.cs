@@ -21,8 +21,8 @@ public sealed partial class VisualEffectManager
     public void SpawnEraseAtBottomBig(Vector3 position, float liveTime, Action? callback = null) =>
         Spawn<EraseAtBottomBig>(VisualEffectId.EraseAtBottomBig, position, liveTime, callback);
 
-    public void SpawnSelflGrowEffect(Vector3 position, Vector3 target, float duration, Action? callback = null) =>
-        CreateVisualEffect<SelfGrowEffect>(VisualEffectId.SelfGrowEffect).InitSelfGrowEffect(position, target, duration, callback);
+    public void SpawnSelflGrowEffect(Vector3 position, Vector3 target, float duration, Action? callback, ThreeMatchBlockColor color) =>
+        CreateVisualEffect<SelfGrowEffect>(VisualEffectId.SelfGrowEffect).InitSelfGrowEffect(position, target, duration, callback, color);
 
     public void SpawnBarrelBrand(Vector3 position, float liveTime, Action? callback = null) =>
         Spawn<BarrelBrand>(VisualEffectId.BarrelBrand, position, liveTime, callback);

@@ -16,10 +16,10 @@ public sealed partial class VisualEffectManager
         CreateVisualEffect<AbilityAddGemEffect>(VisualEffectId.AbilityAddGemEffect)
             .InitEffect(screenPosition, actionTime, numberText, parent, callback);
 
-    public void SpawnGemParticle(Vector3 position, float actionTime, Node parent, Action? callback = null) =>
+    public void SpawnGemParticle(Vector3 position, float actionTime, Action? callback = null) =>
         CreateVisualEffect<GemParticle>(VisualEffectId.GemParticle).InitEffect(position, actionTime, callback);
 
-    public void SpawnShellParticle(Vector3 position, float actionTime, Node parent, Action? callback = null) =>
+    public void SpawnShellParticle(Vector3 position, float actionTime, Action? callback = null) =>
         CreateVisualEffect<ShellParticle>(VisualEffectId.ShellParticle).InitEffect(position, actionTime, callback);
 
     /// <summary>Flies between two points of the screen.</summary>
