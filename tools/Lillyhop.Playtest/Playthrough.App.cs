@@ -59,7 +59,8 @@ public sealed partial class Playthrough
     /// <summary>Plays until the running level switch has ended and its screen has gone.</summary>
     public void AwaitLevel() => Until(() => !Levels.IsTransittingLevel && !Levels.LaunchScreen.Active && !Levels.LoadingScreen.Active);
 
-    private static void AsReturningPlayer(PlayerPresistentData save)
+    /// <summary>A change to a save after which the tutorial is over, one level is won and no roll is owed.</summary>
+    public static void AsReturningPlayer(PlayerPresistentData save)
     {
         save.TutorialStep = TutorialStepId.TutorialEnd;
         save.TotalGameCount = save.CompleteGameCount = 1;

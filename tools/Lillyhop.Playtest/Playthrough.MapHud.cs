@@ -62,7 +62,7 @@ public sealed partial class Playthrough
         seconds,
         "the goal of a play-through");
 
-    private bool IsLevelInPlay => Stage.Find<GameplayManager>() is not null && !Levels.IsTransittingLevel && !Levels.LoadingScreen.Active;
+    public bool IsLevelInPlay => Stage.Find<GameplayManager>() is not null && !Levels.IsTransittingLevel && !Levels.LoadingScreen.Active;
 
     private static Control?[] InvitingControls(MapLevelUI hud) =>
     [

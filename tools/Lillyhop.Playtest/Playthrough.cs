@@ -12,6 +12,10 @@ public sealed partial class Playthrough : StageDriver
         FirstScene.Build(Stage, _options);
     }
 
+    /// <summary>Plays a game that has been built already and runs elsewhere.</summary>
+    public Playthrough(IStageRunner runner)
+        : base(runner) => _options = GameApplicationManager.Instance.Options;
+
     /// <summary>Drops the game without warning, lets time pass and starts it again on the same saves.</summary>
     public void Restart(TimeSpan after = default)
     {

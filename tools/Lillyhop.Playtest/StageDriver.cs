@@ -6,12 +6,16 @@ public class StageDriver : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond);
 
     private readonly List<string> _errors = [];
+    private readonly IStageRunner? _runner;
 
     public StageDriver(HeadlessHost? host = null, long seed = 1)
     {
         Host = host ?? new HeadlessHost();
         Stage = OpenStage(seed);
     }
+
+    /// <summary>Drives a stage that runs elsewhere, on which <see cref="Host"/> has no bearing.</summary>
+    public StageDriver(IStageRunner runner) => (_runner, Host, Stage) = (runner, new HeadlessHost(), Watch(runner.Stage));
 
     public HeadlessHost Host { get; }
 
@@ -24,7 +28,15 @@ public class StageDriver : IDisposable
         for (var frame = 0; frame < count; frame++)
         {
             Host.Now += FrameTime;
-            Stage.Step();
+            if (_runner is null)
+            {
+                Stage.Step();
+            }
+            else
+            {
+                _runner.Step();
+            }
+
             ThrowOnErrors();
         }
     }
@@ -54,9 +66,13 @@ public class StageDriver : IDisposable
     /// <summary>Queues events and plays the frame that takes them.</summary>
     public void Send(params ReadOnlySpan<InputEvent> events)
     {
-        foreach (var input in events)
+        if (_runner is null)
         {
-            Stage.Input.Enqueue(input);
+            Stage.Input.Enqueue(events);
+        }
+        else
+        {
+            _runner.Deliver(events);
         }
 
         Frames();
@@ -143,9 +159,10 @@ public class StageDriver : IDisposable
         ThrowOnErrors();
     }
 
-    protected Stage OpenStage(long seed)
+    protected Stage OpenStage(long seed) => Watch(Host.CreateStage(seed));
+
+    private Stage Watch(Stage stage)
     {
-        var stage = Host.CreateStage(seed);
         stage.Logged.Add(entry => (entry.Level switch { LogLevel.Error => _errors, LogLevel.Warning => Warnings, _ => null })?.Add(entry.Message));
         return stage;
     }

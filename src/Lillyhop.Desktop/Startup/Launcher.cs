@@ -12,7 +12,7 @@ public static class Launcher
     /// <param name="savePath">Null plays on saves that are forgotten afterwards.</param>
     /// <param name="build">Fills the empty stage.</param>
     /// <exception cref="LaunchException">The machine lacks something that the game needs.</exception>
-    public static void Run(string? savePath, long seed, Action<Stage> build)
+    public static void Run(string? savePath, long seed, Action<Stage> build, IFrameWatcher? watcher = null)
     {
         NativeHeap.KeepSmall();
         var culture = CultureInfo.CurrentUICulture;
@@ -31,7 +31,10 @@ public static class Launcher
                 Log.Info($"Started with seed {seed}.");
                 build(stage);
                 return stage;
-            });
+            })
+            {
+                Watcher = watcher,
+            };
             using var interrupted = CloseOn(PosixSignal.SIGINT, window);
             using var terminated = CloseOn(PosixSignal.SIGTERM, window);
             window.Run();

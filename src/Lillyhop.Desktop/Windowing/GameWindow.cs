@@ -48,6 +48,8 @@ public sealed class GameWindow : Xna.Game
 
     public Renderer Renderer { get; private set; } = null!;
 
+    public IFrameWatcher? Watcher { get; init; }
+
     public bool IsClosing => _isClosing;
 
     /// <summary>Closes the window after this frame; safe to call from any thread.</summary>
@@ -69,7 +71,10 @@ public sealed class GameWindow : Xna.Game
     {
         for (var steps = _pacer.TakeSteps(); steps > 0 && !_isClosing; steps--)
         {
-            _stage.Step();
+            if (Watcher?.AllowStep(_stage) ?? true)
+            {
+                _stage.Step();
+            }
         }
 
         _sound?.Follow(_stage.Mixer);
@@ -90,6 +95,7 @@ public sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        Watcher?.OnShown(this);
         _pacer.WaitForNextStep();
     }
 
@@ -121,6 +127,7 @@ public sealed class GameWindow : Xna.Game
     private void DrawStage()
     {
         _stage.Draw(_list);
+        Watcher?.OnListed(_list);
         Renderer.Letterbox = Fit();
         Renderer.Draw(_list, _hasDrawn ? Patience : FirstPatience);
         _hasDrawn |= !_list.Commands.IsEmpty;

@@ -37,6 +37,14 @@ public sealed class InputRouter
 
     public void Enqueue(InputEvent input) => _queue.Enqueue(input);
 
+    public void Enqueue(ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var input in events)
+        {
+            Enqueue(input);
+        }
+    }
+
     /// <summary>Whether a key is down, or was for an instant in this frame.</summary>
     public bool IsKeyHeld(Key key) => _keysDown.Contains(key) || WasKeyPressed(key);
 

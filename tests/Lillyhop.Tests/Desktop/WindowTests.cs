@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lillyhop.Tools;
+using Lillyhop.Tools.Windowed;
 
 namespace Lillyhop.Tests.Desktop;
 
@@ -29,9 +30,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [OnLinux.Fact]
+    public void A_new_player_gets_through_level_1_and_the_first_trip_with_the_real_mouse()
+    {
+        using var window = RealProcess.Flight(_screen.Display, "first-trip", _saves);
+        window.ReadToEnd();
+
+        using var headless = new StageDriver();
+        var saved = new PlayerPresistentData(new SaveBook(new DocumentStore(new DiskFolder(_saves))));
+        Assert.Equal((1, 2), (saved.CompleteGameCount, saved.CurrentPlayerData.CurrentLevelId));
+        Assert.Equal((false, 0), (saved.LastExitGameplayData.Victory, saved.LastExitGameplayData.MoveStep));
+        Assert.True(saved.CurrentPlayerData.UnlockedNodeIds.Count > 1);
+    }
+
+    [OnLinux.Fact]
     public void Fifty_instant_clicks_count_as_fifty_and_other_buttons_as_none()
     {
-        using var probe = RealProcess.Probe(_screen.Display, _saves, hasSound: true);
+        using var probe = OpenProbe(hasSound: true);
 
         Xdotool($"{TheWindow} windowfocus --sync");
         Xdotool("mousemove 640 400 click 3 click 2 click --repeat 50 --delay 0 1 key Escape");
@@ -43,7 +57,7 @@ public sealed class WindowTests : IDisposable
     [OnLinux.Fact]
     public void The_pointer_is_exact_at_odd_window_sizes()
     {
-        using var probe = RealProcess.Probe(_screen.Display, _saves);
+        using var probe = OpenProbe();
         (int Width, int Height, int X, int Y)[] cases = [(1001, 333, 420, 30), (271, 777, 260, 600), (451, 799, 2, 797)];
         foreach (var (width, height, x, y) in cases)
         {
@@ -60,7 +74,7 @@ public sealed class WindowTests : IDisposable
     [OnLinux.Fact]
     public void A_resting_window_allocates_nothing_and_closing_it_loses_focus()
     {
-        using var probe = RealProcess.Probe(_screen.Display, _saves, hasSound: true);
+        using var probe = OpenProbe(hasSound: true);
 
         Xdotool($"{TheWindow} windowfocus --sync");
         Xdotool("key a");
@@ -73,13 +87,13 @@ public sealed class WindowTests : IDisposable
     [OnLinux.Fact]
     public void A_second_copy_on_the_same_saves_says_so_until_the_first_is_killed()
     {
-        using var first = RealProcess.Probe(_screen.Display, _saves);
+        using var first = OpenProbe();
         using var second = RealProcess.Game(_screen.Display, "--save-dir", _saves);
 
         Assert.Equal((1, $"Lillyhop is already running on the save folder \"{_saves}\"."), second.WaitForExit());
 
         first.Kill();
-        using var third = RealProcess.Probe(_screen.Display, _saves);
+        using var third = OpenProbe();
         Assert.Equal((0, ""), third.Close());
     }
 
@@ -99,6 +113,14 @@ public sealed class WindowTests : IDisposable
 
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
         Assert.Equal(exitCode, actualCode);
+    }
+
+    /// <summary>Opens the window on the <see cref="Probe"/> and waits for its first picture.</summary>
+    private RealProcess OpenProbe(bool hasSound = false)
+    {
+        var probe = new RealProcess(_screen.Display, "dotnet", [typeof(Probe).Assembly.Location, _saves], hasSound);
+        probe.ReadUntil("ready");
+        return probe;
     }
 
     // What follows a search in one command is sent to the window directly, so real pointer and key events get a command of their own.

@@ -3,10 +3,10 @@ namespace Lillyhop.Game.App;
 /// <summary>A screen that covers a level switch. Its pictures must move without tweens, because the switch kills them all.</summary>
 public abstract class LevelTransitionScene : Canvas
 {
-    private const float FadeSeconds = 1;
+    /// <summary>From the request, so that the screen can be read however fast the level loads.</summary>
+    public const float ShortestStaySeconds = 2;
 
-    // From the request, so that the screen can be read however fast the level loads.
-    private const float ShortestStaySeconds = 2;
+    private const float FadeSeconds = 1;
 
     private float _startLoadingTime;
     private Tween? _fadeOut;

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Lillyhop.Tests.Desktop;
+namespace Lillyhop.Tools.Windowed;
 
-/// <summary>A program on a display, with its output at hand; it is killed if it outlives the test.</summary>
-internal sealed class RealProcess : IDisposable
+/// <summary>A program on a display, with its output at hand; it is killed if it outlives its owner.</summary>
+public sealed class RealProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -38,20 +38,33 @@ internal sealed class RealProcess : IDisposable
     public static RealProcess Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Lillyhop.dll"), .. arguments]);
 
-    /// <summary>Opens the window on the <see cref="Desktop.Probe"/> and waits for its first picture.</summary>
-    public static RealProcess Probe(string display, string saves, bool hasSound = false)
+    /// <summary>Starts one of this tool's <see cref="Flights"/>, with the runtime set up as it is for the game.</summary>
+    public static RealProcess Flight(string display, string name, params string[] arguments)
     {
-        var probe = new RealProcess(display, "dotnet", [typeof(Probe).Assembly.Location, saves], hasSound);
-        probe.ReadUntil("ready");
-        return probe;
+        var runtime = Path.Combine(AppContext.BaseDirectory, "Lillyhop.runtimeconfig.json");
+        var tool = typeof(RealProcess).Assembly.Location;
+        return new(display, "dotnet", ["exec", "--runtimeconfig", runtime, tool, Flights.Verb, name, .. arguments], hasSound: true);
     }
 
     /// <summary>Runs xdotool to its end and returns what it printed.</summary>
-    public static string Xdotool(string display, string command)
+    public static string Xdotool(string? display, string command)
     {
         using var xdotool = new RealProcess(display, "xdotool", command.Split(' '));
-        Assert.Equal((0, ""), xdotool.WaitForExit());
-        return string.Join('\n', xdotool._lines);
+        return string.Join('\n', xdotool.ReadToEnd());
+    }
+
+    /// <summary>The rest of the output of a program that must end well. Its time is up only when it falls silent.</summary>
+    public List<string> ReadToEnd()
+    {
+        var lines = new List<string>();
+        while (_lines.TryTake(out var line, Patience))
+        {
+            lines.Add(line);
+        }
+
+        return WaitForExit() is var (exitCode, errors) and not (0, "")
+            ? throw new PlaytestException($"{_process.StartInfo.FileName} ended with {exitCode} after \"{lines.LastOrDefault()}\": {errors}")
+            : lines;
     }
 
     /// <summary>The next lines of output, of which only the last begins with a word.</summary>
@@ -73,7 +86,11 @@ internal sealed class RealProcess : IDisposable
 
     public (int ExitCode, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        if (!_process.WaitForExit(Patience))
+        {
+            throw new TimeoutException("The program did not end.");
+        }
+
         _process.WaitForExit();
         return (_process.ExitCode, _errors.Result.TrimEnd());
     }
@@ -86,10 +103,12 @@ internal sealed class RealProcess : IDisposable
         return WaitForExit();
     }
 
-    public void Kill()
+    /// <summary>Sends SIGKILL, and returns the output that had not been read.</summary>
+    public List<string> Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+        return [.. _lines];
     }
 
     public void Dispose()

@@ -1,0 +1,120 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Lillyhop.Tools.Windowed;
+
+namespace Lillyhop.Tools.Bench;
+
+/// <summary>./tool bench: times the real window on the software renderer, beside a bare one, against the game's targets.</summary>
+internal sealed class BenchVerb(string display)
+{
+    private const string Start = "start";
+    private const int Starts = 5;
+    private const int BareFrames = 120;
+
+    // The window takes nine tenths of the display's height.
+    private const int DisplayHeight = BareWindow.Height * 10 / 9 + 1;
+
+    private readonly Scorecard _card = new();
+
+    public static Command Create()
+    {
+        string[] all = [Start, .. BenchScenes.Parts.Keys];
+        var parts = new Argument<string[]>("parts") { Description = "The parts to run; all if none is named." }.AcceptOnlyFromAmong(all);
+        var command = new Command("bench", "Measure speed and memory against their targets.") { parts };
+        command.SetAction(given =>
+        {
+            using var screen = new VirtualScreen(BareWindow.Width + 60, DisplayHeight);
+            return new BenchVerb(screen.Display).Run(given.GetValue(parts) is { Length: > 0 } named ? named : all);
+        });
+        return command;
+    }
+
+    private static T OnNewSave<T>(Func<string, T> play)
+    {
+        var saves = Directory.CreateTempSubdirectory("lillyhop");
+        try
+        {
+            return play(saves.FullName);
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
+
+    private int Run(string[] parts)
+    {
+        foreach (var part in parts)
+        {
+            var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+            Console.WriteLine($"\n{part} (the load on {Environment.ProcessorCount} processors is {load})");
+            if (part == Start)
+            {
+                JudgeStart();
+            }
+            else
+            {
+                Judge(OnNewSave(saves =>
+                {
+                    using var game = RealProcess.Flight(display, "bench", part, saves);
+                    return game.ReadToEnd();
+                }));
+            }
+        }
+
+        Console.WriteLine($"\n{_card.Held} of {_card.Held + _card.Missed} targets hold");
+        return _card.Missed == 0 ? 0 : 1;
+    }
+
+    private void JudgeStart()
+    {
+        var bare = MedianStart(_ => RealProcess.Flight(display, "bare", "1", "1", "1"));
+        var game = MedianStart(saves => RealProcess.Flight(display, "bench", "globe", saves));
+        _card.AtMost("first picture", $"{game:0.00} s against {bare:0.00} s bare", game / bare, 3, "×");
+
+        static double MedianStart(Func<string, RealProcess> start) => Enumerable.Range(0, Starts).Select(_ => OnNewSave(saves =>
+        {
+            var clock = Stopwatch.StartNew();
+            using var window = start(saves);
+            window.ReadUntil(FrameMeter.FirstPicture);
+            return clock.Elapsed.TotalSeconds;
+        })).Order().ElementAt(Starts / 2);
+    }
+
+    private void Judge(List<string> lines)
+    {
+        foreach (var (name, seconds) in Report.Read<Loading>(lines))
+        {
+            _card.AtMost(name, "loading", seconds, LevelTransitionScene.ShortestStaySeconds, "s");
+        }
+
+        Report.Read<Measurement>(lines).ForEach(Judge);
+        if (Report.Read<Residence>(lines) is [.., var last] trips)
+        {
+            // The first trips fill the atlas and the caches.
+            var (early, late) = (trips[20..40].Average(trip => trip.Now), trips[^20..].Average(trip => trip.Now));
+            _card.AtMost($"{last.Trips} trips", "most resident", last.Peak, 400, "MB");
+            _card.AtMost($"{last.Trips} trips", $"growth from {early:0} MB (21–40) to {late:0} MB", 100 * (late / early - 1), 3, "%");
+        }
+    }
+
+    private void Judge(Measurement scene)
+    {
+        if (scene.Kind == MeasureKind.Opening)
+        {
+            _card.AtMost(scene.Name, "worst frame of the first opening", scene.WorstFrame, 50, "ms");
+            return;
+        }
+
+        using var window = RealProcess.Flight(display, "bare", $"{scene.Quads}", $"{scene.Pixels}", $"{BareFrames}");
+        var bare = Report.Read<double>(window.ReadToEnd())[0];
+        _card.AtMost(scene.Name, "update and draw list, 99th percentile", scene.Logic99, 2, "ms");
+        _card.AtMost("", $"frame {scene.MeanFrame:0.0} ms, bare {bare:0.0} ms, {scene.Quads} quads", scene.MeanFrame / bare, 1.5, "×");
+        _card.AtMost("", "draw calls", scene.DrawCalls, 40, "");
+        _card.AtLeast("", "frames a second", Math.Round(scene.FramesPerSecond), Stage.FramesPerSecond, "");
+        if (scene.Kind == MeasureKind.Resting)
+        {
+            _card.AtMost("", "allocated at rest", scene.Allocated, 0, "B");
+        }
+    }
+}

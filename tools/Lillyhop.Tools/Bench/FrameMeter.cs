@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Lillyhop.Desktop.Windowing;
+using Lillyhop.Tools.Windowed;
+
+namespace Lillyhop.Tools.Bench;
+
+/// <summary>A pilot that times the window's frames, leaving out the script's turns.</summary>
+internal sealed class FrameMeter : Pilot
+{
+    /// <summary>The line that says that the first picture is on the screen.</summary>
+    public const string FirstPicture = "first picture";
+
+    private readonly List<Frame> _frames = new(1 << 14);
+    private readonly Stopwatch _working = new();
+    private DrawList? _list;
+    private double _logic;
+    private long _allocated;
+    private bool _hasShown;
+
+    /// <summary>Plays something and reports how its frames went.</summary>
+    public void Measure(MeasureKind kind, string name, Action play)
+    {
+        _frames.Clear();
+        var clock = Stopwatch.StartNew();
+        play();
+        Report.Send(Measurement.Of(kind, name, _frames, clock.Elapsed));
+    }
+
+    public override bool AllowStep(Stage stage)
+    {
+        _working.Stop();
+        var isAllowed = base.AllowStep(stage);
+        _working.Start();
+        return isAllowed;
+    }
+
+    public override void OnListed(DrawList list) => (_list, _logic) = (list, _working.Elapsed.TotalMilliseconds);
+
+    public override void OnShown(GameWindow window)
+    {
+        var (whole, allocated) = (_working.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocated);
+        base.OnShown(window);
+        if (!_hasShown && _list is { Commands.IsEmpty: false })
+        {
+            _hasShown = true;
+            Console.WriteLine(FirstPicture);
+        }
+
+        var pixels = CoveredArea(_list!) * MathF.Pow(window.Renderer.Letterbox.Density, 2);
+        _frames.Add(new Frame(_logic, whole, window.Renderer.DrawCalls, _list!.Indices.Length / 6, (int)pixels, allocated));
+        _allocated = GC.GetAllocatedBytesForCurrentThread();
+        _working.Reset();
+    }
+
+    /// <summary>Roughly the sum of the triangles' areas on the screen.</summary>
+    private static float CoveredArea(DrawList list)
+    {
+        var area = 0f;
+        foreach (ref readonly var command in list.Commands)
+        {
+            var clip = command.State.Clip.Intersect(Screen.Bounds);
+            for (var index = command.FirstIndex; index < command.FirstIndex + command.IndexCount; index += 3)
+            {
+                var (first, second, third) = (Corner(index), Corner(index + 1), Corner(index + 2));
+                area += MathF.Abs(Vector2.Cross(second - first, third - first)) / 2;
+            }
+
+            Vector2 Corner(int index) => Vector2.Clamp(list.Vertices[list.Indices[index]].Position, clip.Min, clip.Max);
+        }
+
+        return area;
+    }
+}

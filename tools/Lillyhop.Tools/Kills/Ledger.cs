@@ -1,0 +1,45 @@
+namespace Lillyhop.Tools.Kills;
+
+/// <summary>What a player would miss after a crash, as the running game has it in memory.</summary>
+/// <param name="Doing">What is on the screen, to tell where the kills fell.</param>
+internal sealed record Ledger(string Doing, Dictionary<string, int> Figures)
+{
+    public int Level => Figures["level"];
+
+    public static Ledger Of(Playthrough game)
+    {
+        var (player, progress) = (game.Player, game.Player.CurrentPlayerData);
+        return new Ledger(Describe(game), new()
+        {
+            ["level"] = progress.CurrentLevelId,
+            ["wins"] = player.CompleteGameCount,
+            ["trip owed"] = player.LastExitGameplayData.Victory ? 1 : 0,
+            ["steps to walk"] = player.LastExitGameplayData.MoveStep,
+            ["steps walked"] = player.TotalNodeTravelledCount,
+            ["stops"] = progress.UnlockedNodeIds.Count,
+            ["gems"] = player.GemCount,
+            ["hearts"] = player.HeartCount,
+            ["tickets"] = player.AirTicketCount,
+            ["stars"] = player.MissionManagerData.CurrentAmount,
+            ["power-ups"] = progress.PowerupCount.Values.Sum(),
+            ["frogs"] = player.UnlockedFrogIds.Count,
+            ["dishes"] = player.UnlockedFoodIds.Count,
+            ["boats"] = player.UnlockedBoatIds.Count,
+            ["photos"] = player.UnlockedDiaryImages.Count,
+        });
+    }
+
+    public bool Matches(Ledger other) => Doing == other.Doing && Figures.SequenceEqual(other.Figures);
+
+    public IEnumerable<string> LossesSince(Ledger earlier) =>
+        earlier.Figures.Where(was => Figures[was.Key] < was.Value).Select(was => $"{was.Key} fell from {was.Value} to {Figures[was.Key]}");
+
+    private static string Describe(Playthrough game) =>
+        !game.App.IsInitialized ? "starting"
+        : game.Levels.IsTransittingLevel ? "loading"
+        : game.Rewards.IsFocus() ? "reward"
+        : game.IsLevelInPlay ? (game.ShowsResult ? "result" : "level")
+        : game.Player.LastExitGameplayData.IsPlayerMoving() ? "trip"
+        : game.Levels.CurrentLevel is null ? "story"
+        : "map";
+}
