@@ -22,6 +22,8 @@ internal sealed class Batcher
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    public bool UsesMasks => _batches.Exists(static batch => batch.Masking.Role != MaskRole.None);
+
     public void Begin(DrawList list)
     {
         _batches.Clear();

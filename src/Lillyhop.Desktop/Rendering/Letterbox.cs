@@ -6,6 +6,9 @@ public readonly record struct Letterbox(Xna.Rectangle Area)
     /// <summary>Pixels for each unit of the screen.</summary>
     public float Density => Area.Height / Screen.Height;
 
+    /// <summary>From the screen to pixels counted from the area's top left.</summary>
+    public Xna.Matrix ToViewport => Xna.Matrix.CreateScale(Scale.X, Scale.Y, 1) * Xna.Matrix.CreateTranslation(0, Area.Height, 0);
+
     private Vector2 Scale => new(Area.Width / Screen.Width, -Area.Height / Screen.Height);
 
     private Vector2 Origin => new(Area.Left, Area.Bottom);

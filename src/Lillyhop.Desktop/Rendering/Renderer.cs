@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureCache _pictures;
     private readonly Batcher _batcher = new();
     private readonly List<Raster> _wanted = [];
-    private readonly BasicEffect _paint;
+    private readonly SpriteEffect _paint;
     private readonly AlphaTestEffect _cut;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly BlendState _unseen = new() { ColorWriteChannels = ColorWriteChannels.None };
@@ -28,7 +28,7 @@ public sealed class Renderer : IDisposable
         _device = device;
         _textures = new TextureStore(device, atlasSide: displayHeight <= 1200 ? 4096 : 5120);
         _pictures = new PictureCache(_textures, painter);
-        _paint = new BasicEffect(device) { Projection = projection, TextureEnabled = true, VertexColorEnabled = true };
+        _paint = new SpriteEffect(device);
         _cut = new AlphaTestEffect(device) { Projection = projection, AlphaFunction = CompareFunction.GreaterEqual, ReferenceAlpha = 128 };
     }
 
@@ -100,7 +100,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Surround, 1, 0);
+        _device.Clear(ClearOptions.Target | (_batcher.UsesMasks ? ClearOptions.DepthBuffer | ClearOptions.Stencil : 0), Surround, 1, 0);
         if (_batcher.IndexCount > 0)
         {
             Upload();
@@ -128,17 +128,19 @@ public sealed class Renderer : IDisposable
     private void Submit()
     {
         _device.Viewport = new Viewport(Letterbox.Area);
+        _paint.TransformMatrix = Letterbox.ToViewport;
         _device.RasterizerState = _scissored;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         foreach (ref readonly var batch in _batcher.Batches)
         {
             var writesMask = batch.Masking.Role == MaskRole.Write;
-            _paint.Texture = _cut.Texture = batch.Texture;
+            _cut.Texture = batch.Texture;
             _device.ScissorRectangle = Letterbox.ToPixels(batch.Clip);
             _device.BlendState = writesMask ? _unseen : batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             _device.DepthStencilState =
                 _stencils.TryGetValue(batch.Masking, out var stencil) ? stencil : _stencils[batch.Masking] = CreateStencil(batch.Masking);
             (writesMask ? _cut : (Effect)_paint).CurrentTechnique.Passes[0].Apply();
+            _device.Textures[0] = batch.Texture;
             _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
         }
     }

@@ -14,8 +14,10 @@ public sealed class MapGameLevel : GameLevel
         Add(new NoGameplayManager());
     }
 
-    public override IEnumerable<Sprite> Art =>
+    /// <summary>What every visit needs; it can be prepared before there is a level.</summary>
+    public static IEnumerable<Sprite> CommonArt =>
     [
+        Sprite.Load(GlobeSurface.World)!,
         .. Sprite.InFolder("Sprites/Map"),
         .. Sprite.InFolder("Sprites/Effect"),
         .. Sprite.InFolder("Sprites/Meta/Mission"),
@@ -24,6 +26,7 @@ public sealed class MapGameLevel : GameLevel
         .. BookManager.ArtToPrepare,
         .. Sprite.InFolder(TravelNodeFigure.Silhouettes),
         .. GameConstants.ItemArray.AllTravelNodeTypes.Select(kind => SpriteAtlasManager.Instance.TravelNodeTypes[kind]).OfType<Sprite>(),
-        Sprite.Load(GlobeSurface.World)!,
     ];
+
+    public override IEnumerable<Sprite> Art => CommonArt;
 }

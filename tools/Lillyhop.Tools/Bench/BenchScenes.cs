@@ -156,7 +156,7 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
     private void ClearMap()
     {
         game.Settle();
-        Hud.CloseAllPopup();
+        Hud.CloseAllPopupAndBook();
         game.Settle();
     }
 

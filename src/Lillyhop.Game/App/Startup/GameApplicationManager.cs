@@ -57,6 +57,8 @@ public sealed partial class GameApplicationManager
             UnlockCollections();
         }
 
+        // The first painting takes longer than the launch screen's stay, unless it begins while that fades in.
+        Stage.Current.Host.PrepareArt(MapGameLevel.CommonArt);
         GameLevelManager.Instance.TransitToLevel(
             GameConstants.GameLevelId.MainMenu,
             LevelTransitionType.LaunchScreen,

@@ -137,9 +137,14 @@ public abstract partial class ThreeMatchBlock : Node
         ExitGrids();
         EnterGrids(fallRowIndex, CoreColIndex);
         UpdateRendererOrder();
-        var seconds = Vector3.Distance(Position, CellPosition) * BlockFallingTimePerUnitDistance;
+        var distance = Vector3.Distance(Position, CellPosition);
+        var seconds = distance * BlockFallingTimePerUnitDistance;
         var fall = ThreeMatchTweening.BlockFall(this, CellPosition, seconds, static () => PlaySound(AudioId.threematch_block_fall_land));
-        (Falling, Masking) = (true, Masking.Inside(BoardFrame.MaskChannel));
+
+        // Each change between masked and unmasked blocks costs a draw call, so only those that pass outside the cells are masked.
+        var staysInside = Enumerable.Range(fallRowIndex, 1 + (int)MathF.Ceiling(distance / Level.BlockSize - 0.01f))
+            .All(row => Footprint(row, CoreColIndex).All(grid => grid is { GridType: ThreeMatchGridType.Normal }));
+        (Falling, Masking) = (true, staysInside ? default : Masking.Inside(BoardFrame.MaskChannel));
         return fall.Holding(Level.Falling).OnKill(() => (Falling, Masking) = (false, default));
     }
 
