@@ -7,6 +7,7 @@ namespace Lillyhop.Desktop.Rasterising;
 internal sealed class Picture
 {
     private const float MostPixels = 4.3e6f;
+    private const float MostScreenfuls = 4.3f;
     private const float LongestSide = 4000;
     private const float ShortestUsefulSide = 6;
 
@@ -59,7 +60,8 @@ internal sealed class Picture
         var side = MathF.Max(_size.X, _size.Y);
         var scale = MathF.Min(magnification, _mostMagnification) * density;
         scale *= IsText ? 1.35f : side * scale <= LargestOversampled ? 1.2f : 0.92f;
-        var finest = MathF.Min(LongestSide / side, MathF.Sqrt(MostPixels / (_size.X * _size.Y)));
+        var mostPixels = MathF.Min(MostPixels, MostScreenfuls * Screen.Width * Screen.Height * density * density);
+        var finest = MathF.Min(LongestSide / side, MathF.Sqrt(mostPixels / (_size.X * _size.Y)));
         var level = (int)MathF.Min(
             MathF.Ceiling(2 * MathF.Log2(float.MaxNumber(scale, ShortestUsefulSide / side))), MathF.Floor(2 * MathF.Log2(finest)));
         foreach (var raster in _rasters)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lillyhop.Desktop.Rendering;
+using Lillyhop.Desktop.Startup;
 
 namespace Lillyhop.Desktop.Rasterising;
 
@@ -128,7 +129,11 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
         var raster = result.Raster;
         raster.Order = null;
         _awaited.Remove(raster);
-        _preparing.Remove(raster);
+        if (_preparing.Remove(raster) && IsPrepared)
+        {
+            Task.Run(NativeHeap.Trim);
+        }
+
         using var pixels = result.Pixels;
         if (pixels is null)
         {

@@ -10,17 +10,15 @@ internal sealed class ShelfPacker(int side, int bandTop = 0, int? bandHeight = n
     {
         var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
         var shelfHeight = (height + step - 1) / step * step;
-        foreach (var shelf in _shelves)
+        if (TakeFromShelves(width, height, shelfHeight, shelfHeight) is { } area)
         {
-            if (shelf.Height == shelfHeight && shelf.Columns.Take(width) is { } x)
-            {
-                return new Xna.Rectangle(x, shelf.Top, width, height);
-            }
+            return area;
         }
 
         if (width > side || _rows.Take(shelfHeight) is not { } top)
         {
-            return null;
+            // Clearing a whole shelf would cost most of the others' pictures too, so some waste is the lesser evil.
+            return TakeFromShelves(width, height, shelfHeight, int.MaxValue);
         }
 
         _shelves.Add(new Shelf(bandTop + top, shelfHeight, new FreeRanges(side)));
@@ -36,6 +34,19 @@ internal sealed class ShelfPacker(int side, int bandTop = 0, int? bandHeight = n
             _shelves.Remove(shelf);
             _rows.Return(shelf.Top - bandTop, shelf.Height);
         }
+    }
+
+    private Xna.Rectangle? TakeFromShelves(int width, int height, int lowest, int highest)
+    {
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height >= lowest && shelf.Height <= highest && shelf.Columns.Take(width) is { } x)
+            {
+                return new Xna.Rectangle(x, shelf.Top, width, height);
+            }
+        }
+
+        return null;
     }
 
     private sealed record Shelf(int Top, int Height, FreeRanges Columns);

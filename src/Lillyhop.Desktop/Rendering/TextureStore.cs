@@ -13,12 +13,12 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
     private const int TallestInAtlas = 768;
     private const int MostPixelsInAtlas = 640 * 640;
 
-    private readonly Texture2D _atlas = new(device, atlasSide, atlasSide * 3 / 2);
+    private readonly Texture2D _atlas = new(device, atlasSide, atlasSide * 11 / 8);
     private readonly Zone _small = new(new ShelfPacker(atlasSide), []);
-    private readonly Zone _tall = new(new ShelfPacker(atlasSide, bandTop: atlasSide, bandHeight: atlasSide / 2), []);
+    private readonly Zone _tall = new(new ShelfPacker(atlasSide, bandTop: atlasSide, bandHeight: atlasSide * 3 / 8), []);
     private readonly HashSet<Raster> _loose = [];
     private readonly byte[] _band = new byte[1 << 20];
-    private readonly int _mostLoosePixels = atlasSide * atlasSide;
+    private readonly int _mostLoosePixels = atlasSide * atlasSide * 5 / 8;
     private int _loosePixels;
 
     /// <summary>The frame being drawn; what it or the one before shows is never evicted.</summary>
@@ -66,6 +66,9 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
         _atlas.Dispose();
     }
 
+    // No frame waits for a streamed picture, so it counts as a minute older than it is.
+    private static long WorthKeeping(Raster raster) => raster.LastDrawn - (raster.Picture.IsStreamed ? 60 * Stage.FramesPerSecond : 0);
+
     private Zone ZoneFor(int height) => height <= TallestSmall ? _small : _tall;
 
     private TextureSlot? Pack(Raster raster, int width, int height)
@@ -96,7 +99,7 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
             return;
         }
 
-        foreach (var raster in rasters.Where(raster => raster.LastDrawn < Frame - 1).OrderBy(raster => raster.LastDrawn))
+        foreach (var raster in rasters.Where(raster => raster.LastDrawn < Frame - 1).OrderBy(WorthKeeping))
         {
             Release(raster);
             if (hasRoom())

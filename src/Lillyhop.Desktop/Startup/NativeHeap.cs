@@ -11,11 +11,17 @@ internal static class NativeHeap
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
 
-    public static void KeepSmall()
-    {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var set))
-        {
-            Marshal.GetDelegateForFunctionPointer<SetOption>(set)(MapThreshold, LeastMappedBytes);
-        }
-    }
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int TrimHeap(nuint spareBytes);
+
+    public static void KeepSmall() => Find<SetOption>("mallopt")?.Invoke(MapThreshold, LeastMappedBytes);
+
+    /// <summary>Gives back the small blocks too, which takes some milliseconds.</summary>
+    public static void Trim() => Find<TrimHeap>("malloc_trim")?.Invoke(0);
+
+    private static T? Find<T>(string name)
+        where T : Delegate =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function)
+            ? Marshal.GetDelegateForFunctionPointer<T>(function)
+            : null;
 }

@@ -15,7 +15,7 @@ public sealed class GameWindow : Xna.Game
     private const int IconSize = 128;
 
     /// <summary>How long a frame waits for pictures that it lacks, so that a popup opens whole.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(28);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(18);
     private static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(2);
 
     private readonly SvgPainter _painter;

@@ -25,9 +25,11 @@ internal sealed class BareWindow : Xna.Game
     private BareWindow(int quads, int pixels, int frames)
     {
         var (random, side) = (new Random(1), Math.Min(Width, (int)Math.Round(Math.Sqrt(pixels / (double)quads))));
-        _quads = [.. Enumerable.Range(0, quads).Select(_ => new Xna.Rectangle(random.Next(Width - side), random.Next(Height - side), side, side))];
+        _quads = [.. Enumerable.Range(0, quads).Select(_ => Scatter())];
         (_frames, IsFixedTimeStep, InactiveSleepTime) = (frames, true, TimeSpan.Zero);
         _ = new Xna.GraphicsDeviceManager(this) { PreferredBackBufferWidth = Width, PreferredBackBufferHeight = Height };
+
+        Xna.Rectangle Scatter() => new(random.Next(Width - side), random.Next(Height - side), side, side);
     }
 
     /// <summary>Shows the frames at the game's pace and reports their mean time in milliseconds.</summary>

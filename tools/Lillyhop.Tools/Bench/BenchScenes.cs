@@ -50,13 +50,13 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
     private void Globe()
     {
         Rest("close globe");
-        meter.Measure(Moving, "close globe, dragged", Drag);
+        meter.Measure(Playing, "close globe, dragged", Drag);
         game.Wheel(Screen.Center, -1);
         Rest("far globe");
-        meter.Measure(Moving, "far globe, dragged", Drag);
+        meter.Measure(Playing, "far globe, dragged", Drag);
         game.ClickInBook(Hud.FoodButton);
         Rest("food collection");
-        meter.Measure(Moving, "food collection, scrolled", () =>
+        meter.Measure(Playing, "food collection, scrolled", () =>
         {
             for (var notch = 0; notch < 30; notch++)
             {
@@ -71,13 +71,14 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
     private void Board()
     {
         var rows = Enumerable.Range(0, 9).Select(row => row == 4 ? "? ? ? ? Cr Cb ? ? ?" : "? ? ? ? ? ? ? ? ?");
-        LevelLibrary.Instance.UseDraft(BoardSketch.Of(string.Join('/', rows)) with { WinningGoals = [new(ThreeMatchGoal.BlockGoal_Normal_Yellow, 45)] });
+        var level = BoardSketch.Of(string.Join('/', rows));
+        LevelLibrary.Instance.UseDraft(level with { WinningGoals = [new(ThreeMatchGoal.BlockGoal_Normal_Yellow, 45)] });
         EnterLevel("map to level");
         game.AwaitFullSteps();
         Rest("9×9 board");
         Open("pause", game.LevelHud.PauseButton);
         game.ClickAndSettle(game.LevelHud.ThreeMatchPause.UnPauseButton);
-        meter.Measure(Moving, "double colour bomb", () => game.PlayMove(4, 4));
+        meter.Measure(Playing, "double colour bomb", () => game.PlayMove(4, 4));
 
         var steps = game.Board.StepsLeft;
         while (!game.Board.AreAllGoalsReached())
@@ -87,7 +88,7 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
             game.Until(() => game.IsBoardReady || game.Board.AreAllGoalsReached());
         }
 
-        meter.Measure(Moving, "win bonus", () => game.Until(() => game.ShowsResult, seconds: 120));
+        meter.Measure(Playing, "win bonus", () => game.Until(() => game.ShowsResult, seconds: 120));
         meter.Measure(Opening, "win result", () => game.Seconds(3));
         game.ClickWhenFree(game.LevelHud.ThreeMatchWinResult.BackToMapButton);
         AwaitLoading("level to map");
@@ -138,7 +139,7 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
 
     private void TravelToAndFro()
     {
-        (meter.Speed, meter.WaitsForArt) = (30, true);
+        (meter.Speed, meter.WaitsForArt) = (12, true);
         for (var trip = 1; trip <= Trips; trip++)
         {
             // Another level each time, and so every backdrop and every kind of block.
@@ -183,7 +184,11 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
     private void Rest(string name)
     {
         game.Seconds(4);
-        meter.Measure(Resting, name, () => game.Seconds(5));
+        meter.Measure(Playing, name, () => game.Seconds(5));
+        AudioManager.Instance.PauseMusic();
+        game.Frames(10);
+        meter.Measure(Resting, name, () => game.Seconds(3));
+        AudioManager.Instance.UnPauseMusic();
     }
 
     private void Open(string name, Control button) => Open(name, () => game.ClickWhenFree(button));

@@ -100,21 +100,27 @@ internal sealed class BenchVerb(string display)
 
     private void Judge(Measurement scene)
     {
-        if (scene.Kind == MeasureKind.Opening)
+        switch (scene.Kind)
         {
-            _card.AtMost(scene.Name, "worst frame of the first opening", scene.WorstFrame, 50, "ms");
-            return;
+            case MeasureKind.Opening:
+                _card.AtMost(scene.Name, "worst frame of the first opening", scene.WorstFrame, 50, "ms");
+                break;
+            case MeasureKind.Resting:
+                _card.AtMost("", "allocated at rest, music paused", scene.Allocated, 0, "B");
+                break;
+            default:
+                JudgePlay(scene);
+                break;
         }
+    }
 
+    private void JudgePlay(Measurement scene)
+    {
         using var window = RealProcess.Flight(display, "bare", $"{scene.Quads}", $"{scene.Pixels}", $"{BareFrames}");
         var bare = Report.Read<double>(window.ReadToEnd())[0];
         _card.AtMost(scene.Name, "update and draw list, 99th percentile", scene.Logic99, 2, "ms");
         _card.AtMost("", $"frame {scene.MeanFrame:0.0} ms, bare {bare:0.0} ms, {scene.Quads} quads", scene.MeanFrame / bare, 1.5, "×");
         _card.AtMost("", "draw calls", scene.DrawCalls, 40, "");
         _card.AtLeast("", "frames a second", Math.Round(scene.FramesPerSecond), Stage.FramesPerSecond, "");
-        if (scene.Kind == MeasureKind.Resting)
-        {
-            _card.AtMost("", "allocated at rest", scene.Allocated, 0, "B");
-        }
     }
 }

@@ -2,7 +2,9 @@ namespace Lillyhop.Tools.Bench;
 
 internal enum MeasureKind
 {
-    Moving,
+    Playing,
+
+    /// <summary>Nothing happens and the music is paused, because the sound library allocates for each buffer that it is fed.</summary>
     Resting,
 
     /// <summary>A popup or a page opens for the first time.</summary>

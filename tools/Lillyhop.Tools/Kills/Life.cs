@@ -1,4 +1,3 @@
-using Lillyhop.Playtest.Bots;
 using Lillyhop.Tools.Windowed;
 
 namespace Lillyhop.Tools.Kills;
@@ -33,28 +32,16 @@ internal static class Life
             }
 
             Console.WriteLine(Playing);
-            while (true)
+            new JourneyBot(game).PlayUntil(() =>
             {
-                PlayRound(game);
-            }
+                // The real clock would take too long to bring a heart.
+                if (game.Player.HeartCount == 0)
+                {
+                    game.Player.HeartCount = 1;
+                }
+
+                return false;
+            });
         });
-    }
-
-    private static void PlayRound(Playthrough game)
-    {
-        // The real clock would take too long to bring one.
-        game.Player.HeartCount = Math.Max(game.Player.HeartCount, 1);
-        game.PlayUntil(() => game.IsLevelInPlay && !game.ShowsResult, seconds: 120);
-        if (!new CarefulBot().Play(game).IsWon)
-        {
-            if (game.LevelHud.ThreeMatchLoseResult.IsFocus)
-            {
-                game.ClickWhenFree(game.LevelHud.ThreeMatchLoseResult.CloseButton!);
-            }
-
-            game.Player.HeartCount = Math.Max(game.Player.HeartCount, 1);
-            game.ClickWhenFree(game.LevelHud.BackToMapPopup.RetryButton);
-            game.Until(() => !game.IsLevelInPlay);
-        }
     }
 }
