@@ -12,6 +12,10 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     private const int FramesToKeepText = 180;
     private const int UploadMilliseconds = 3;
 
+    /// <summary>With this many on order a level is loading, and painted pictures would pile up in memory at the usual pace.</summary>
+    private const int LongOrder = 20;
+    private const int HurriedUploadMilliseconds = 10;
+
     // Hundreds of frogs, dishes and landmarks at full size would push each other out of the atlas. They are prepared at about
     // the size at which lists show them, and sharpened without a wait when they are shown larger.
     private const float LargestItem = 560;
@@ -88,11 +92,12 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     public void Collect(TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();
+        var allowance = _preparing.Count >= LongOrder ? HurriedUploadMilliseconds : UploadMilliseconds;
         while (true)
         {
             var spent = Stopwatch.GetElapsedTime(start);
             var wait = _awaited.Count > 0 ? (int)(patience - spent).TotalMilliseconds : 0;
-            if (wait <= 0 && spent.TotalMilliseconds > UploadMilliseconds || !_workers.TryTake(out var result, Math.Max(wait, 0)))
+            if (wait <= 0 && spent.TotalMilliseconds > allowance || !_workers.TryTake(out var result, Math.Max(wait, 0)))
             {
                 return;
             }

@@ -7,6 +7,8 @@ internal static class NativeHeap
 {
     private const int MapThreshold = -3;
     private const int LeastMappedBytes = 128 * 1024;
+    private const int ArenaLimit = -8;
+    private const int MostArenas = 4;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
@@ -14,7 +16,12 @@ internal static class NativeHeap
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int TrimHeap(nuint spareBytes);
 
-    public static void KeepSmall() => Find<SetOption>("mallopt")?.Invoke(MapThreshold, LeastMappedBytes);
+    public static void KeepSmall()
+    {
+        var set = Find<SetOption>("mallopt");
+        set?.Invoke(MapThreshold, LeastMappedBytes);
+        set?.Invoke(ArenaLimit, MostArenas);
+    }
 
     /// <summary>Gives back the small blocks too, which takes some milliseconds.</summary>
     public static void Trim() => Find<TrimHeap>("malloc_trim")?.Invoke(0);
