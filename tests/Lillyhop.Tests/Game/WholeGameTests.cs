@@ -28,6 +28,18 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void Pressing_an_empty_slot_just_before_a_power_up_lesson_does_not_trap_the_player()
+    {
+        using var game = Playthrough.OnBoard(10);
+        game.Messages.ShowMessage(NotificationId.NotEnoughPowerup);
+        Assert.True(game.Messages.TemporarySalesPopup.IsFocus);
+
+        game.ClickWhenFree(game.Bubble.OKButton);
+
+        game.Until(() => game.Board.ShowingSelectPowerupMask && game.CanReach(game.LevelHud.PowerupBar.PowerupButtons[0]));
+    }
+
+    [Fact]
     public void A_monkey_does_not_break_the_game()
     {
         var saves = SaveSnapshot.AlongJourney(wins: 12);

@@ -19,8 +19,9 @@ public sealed partial class ThreeMatchLevelRuntime
             return;
         }
 
-        // A lesson lets through no click but its own, which the pause panel would swallow.
+        // A lesson lets through no click but its own, which an open panel would swallow.
         GameplayUI.Instance.ThreeMatchPause.ClosePopupRuntime();
+        NotificationManager.Instance.TemporarySalesPopup.ClosePopupRuntime();
         if (lesson.Cells is { } cells)
         {
             ShowPuzzleClickableBlockMask([.. cells.Where(cell => LevelData.Contains(cell.Row, cell.Col))]);
