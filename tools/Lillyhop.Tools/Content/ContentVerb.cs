@@ -18,7 +18,7 @@ internal static class ContentVerb
     private static int Run(AvailableLanguage? only)
     {
         var (resources, source) = (ResourceFolder.Shipped, GameSource.Load());
-        AvailableLanguage[] languages = only is { } one ? [one] : [.. Enum.GetValues<AvailableLanguage>().Where(IsShipped)];
+        AvailableLanguage[] languages = only is { } one ? [one] : Enum.GetValues<AvailableLanguage>();
         (string What, Func<IEnumerable<string>> Check)[] assets =
         [
             ("pictures", () => PictureCheck.Faults(SpriteLibrary.Shipped, SpriteNames.All(source))),
