@@ -5,6 +5,7 @@ public sealed partial class GameApplicationManager
 {
     private const float StudioSeconds = 0.8f;
     private const float StudioFadeSeconds = 1;
+    private const string UnlockingEverything = "Is Debug Build. Unlocking stuffs . . . ";
 
     public static GameApplicationManager Instance => Stage.State<GameApplicationManager>();
 
@@ -118,7 +119,7 @@ public sealed partial class GameApplicationManager
 
     private static void UnlockCollections()
     {
-        Log.Info("Is Debug Build. Unlocking stuffs . . . ");
+        Log.Info(UnlockingEverything);
         PlayerDataManager.Instance.UnlockAllFrog();
         PlayerDataManager.Instance.UnlockAllBoat();
         PlayerDataManager.Instance.UnlockAllFood();
@@ -173,6 +174,7 @@ public sealed partial class GameApplicationManager
         MapSectionRuntime.Instance.ShowTravelNodes();
         if (UnlocksAll)
         {
+            Log.Info(UnlockingEverything);
             foreach (var landmark in MapSectionRuntime.Instance.TravelNodes.Where(node => node.Kind == TravelNodeType.LandMark))
             {
                 PlayerDataManager.Instance.SaveNode(landmark);

@@ -50,6 +50,20 @@ public sealed class LevelSwitchTests : IDisposable
     }
 
     [Fact]
+    public void A_click_while_the_launch_screen_fades_in_lets_it_lift_at_two_seconds()
+    {
+        Switch(LevelTransitionType.LaunchScreen, "a");
+        _game.Seconds(0.5f);
+        _game.Click(_game.Levels.LaunchScreen.Button);
+
+        _game.Seconds(2.4f);
+        Assert.Equal(["a1", "a2"], _hooks);
+        _game.Seconds(0.2f);
+        Assert.Equal(["a1", "a2", "a3"], _hooks);
+        Assert.False(OverrideButton.IsLock() || _game.Levels.LaunchScreen.Active);
+    }
+
+    [Fact]
     public void A_bare_switch_ends_within_the_call_and_completes_every_tween_but_the_killable()
     {
         Switch(LevelTransitionType.None, "a");
