@@ -60,6 +60,11 @@ public sealed partial class PlayerDataManager
         EventManager.OnPurchaseCompletedEventHandler.Raise(product);
     }
 
+    /// <summary>No product of the store is sold for shells.</summary>
+    public bool DoPlayerHaveEnoughMoneyToBuy(IAPId product) => false;
+
+    public void PurchaseProductWithShell(IAPId product) => Log.Info($"{product} is not sold for shells");
+
     public void OnAdWatched()
     {
         Saved.TimeLastAdWatched = PlayerPresistentData.PlayClock;

@@ -7,8 +7,18 @@ public sealed partial class PlayerPresistentData
     private readonly Dictionary<AchievementType, int> _achievementOrders =
         Enum.GetValues<AchievementType>().ToDictionary(type => type, type => book.LoadCount(Key.CurrentOrderByAchievementTypeKey + type));
 
-    /// <summary>How many tiers of each achievement have been claimed.</summary>
-    public IReadOnlyDictionary<AchievementType, int> CurrentOrderByAchievementType => _achievementOrders;
+    /// <summary>How many tiers of each achievement have been claimed. Setting it saves each type that it names.</summary>
+    public IReadOnlyDictionary<AchievementType, int> CurrentOrderByAchievementType
+    {
+        get => _achievementOrders;
+        set
+        {
+            foreach (var (type, order) in value)
+            {
+                SetAchievementOrder(type, order);
+            }
+        }
+    }
 
     public int TotalGameCount { get; set => book.Save(Key.TotalGameCountKey, field = value); } = book.LoadCount(Key.TotalGameCountKey);
 
@@ -78,6 +88,13 @@ public sealed partial class PlayerPresistentData
     public List<int> DiaryHaveBeenRecord { get; set => book.Save(Key.DiaryHaveBeenRecordKey, field = value); } =
         book.Load<List<int>>(Key.DiaryHaveBeenRecordKey, []);
 
-    public void SetAchievementOrder(AchievementType type, int order) =>
-        book.Save(Key.CurrentOrderByAchievementTypeKey + type, _achievementOrders[type] = order);
+    public void SetAchievementOrder(AchievementType type, int order)
+    {
+        _achievementOrders[type] = order;
+        SaveCurrentOrderByAchievementType(type);
+    }
+
+    /// <summary>Each type has a document of its own, so that a claim rewrites only its own.</summary>
+    public void SaveCurrentOrderByAchievementType(AchievementType type) =>
+        book.Save(Key.CurrentOrderByAchievementTypeKey + type, _achievementOrders[type]);
 }

@@ -10,6 +10,8 @@ public sealed class PlayerRulesTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private int Saved(string key) => _game.Stage.Saves.Load(key, -1);
+
     [Theory]
     [InlineData(5, 4, 0)]
     [InlineData(7, 4, 0)]
@@ -23,6 +25,97 @@ public sealed class PlayerRulesTests : IDisposable
         Player.HeartCount = to;
 
         Assert.Equal(secondsOnTheClock, Player.TimeBetweenLastTimeGainHeart);
+    }
+
+    [Theory]
+    [InlineData(0, 50, 0.5f, 0, 50)]
+    [InlineData(0, 150, 1, 1, 0)]
+    [InlineData(0, 600, 1, 1, 0)]
+    [InlineData(1, 700, 1, 2, 0)]
+    [InlineData(2, 1500, 0.75f, 2, 1500)]
+    [InlineData(3, 8000, 1, 4, 0)]
+    public void Likes_buy_one_level_at_a_time_and_what_is_left_over_is_lost(
+        int level, int likes, float fill, int levelAfter, int likesAfter)
+    {
+        (Player.LikeLevel, Player.LikeCount) = (level, likes);
+        var shown = (Player.LikeLevelPercentage(), Player.IsTimeToUpgradeLikeLevel());
+
+        Player.UpgradeLevel();
+        _game.Relaunch();
+
+        Assert.Equal((fill, levelAfter != level), shown);
+        Assert.Equal((levelAfter, likesAfter), (Player.LikeLevel, Player.LikeCount));
+    }
+
+    [Fact]
+    public void Tickets_never_go_below_nothing_and_the_difficulty_stays_between_one_and_ten()
+    {
+        Player.AirTicketCount = 1 - 3;
+        Player.CurrentDifficulty = 0;
+        var lowest = (Player.AirTicketCount, Player.CurrentDifficulty);
+        Player.CurrentDifficulty = 11;
+
+        Assert.Equal(((0, 1), 10), (lowest, Player.CurrentDifficulty));
+        Assert.Equal((0, 10), (Saved("AirTicketCountKey"), Saved("CurrentDifficultyKey")));
+    }
+
+    [Fact]
+    public void The_progress_record_stops_past_the_last_level_and_spends_only_boosters_that_are_held()
+    {
+        var progress = Player.CurrentPlayerData;
+        var changed = new List<PowerupId>();
+        EventManager.OnPowerupChangeEventHandler.Add(changed.Add);
+        progress.CurrentLevelId = 106;
+
+        progress.CompleteLevel();
+        var last = progress.CurrentLevelId;
+        progress.CompleteLevel();
+        progress.ReducePowerup(PowerupId.stick, 2);
+        progress.EnterGameCheckUsePowerup(hasColRowBoomBooster: false, hasSquareBoomBooster: true, hasColorBoomBooster: false);
+        progress.EnterGameCheckUsePowerup(hasColRowBoomBooster: false, hasSquareBoomBooster: true, hasColorBoomBooster: false);
+        List<AudioId> tunes = [];
+        for (var level = 0; level < 4; level++, progress.OnStartGame())
+        {
+            tunes.Add(progress.GetBgmId());
+        }
+
+        _game.Relaunch();
+
+        Assert.Equal([PowerupId.stick, PowerupId.threeMatchSquareBombBooster], changed);
+        Assert.Equal((107, 107, 4), (last, progress.CurrentLevelId, Player.CurrentPlayerData.PlayBgmCount));
+        Assert.Equal("1111101", string.Concat(Player.CurrentPlayerData.PowerupCount.Values));
+        Assert.Equal([59, 60, 61, 59], tunes.Select(tune => (int)tune));
+    }
+
+    [Theory]
+    [InlineData(8, DiaryImageId.StartGame, false, true)]
+    [InlineData(9, DiaryImageId.StartGame, false, false)]
+    [InlineData(9, DiaryImageId.main_story_photo_2, false, true)]
+    [InlineData(8, DiaryImageId.main_story_photo_2, true, false)]
+    public void The_game_asks_for_a_rating_after_the_eighth_win_or_the_second_story_photo(
+        int wins, DiaryImageId lastPhoto, bool hasRated, bool asks)
+    {
+        (Player.CompleteGameCount, Player.AlreadyRateGame) = (wins, hasRated);
+        Player.UnlockDiaryImage(lastPhoto);
+
+        Assert.Equal(asks, Player.IsTimeToRateGame());
+    }
+
+    [Fact]
+    public void Achievement_tiers_set_together_keep_a_document_apiece()
+    {
+        Player.SetAchievementOrder(AchievementType.Flyer, 3);
+
+        Player.CurrentOrderByAchievementType = new Dictionary<AchievementType, int>
+        {
+            [AchievementType.LandMark] = 2,
+            [AchievementType.CompleteGame] = 1,
+        };
+        _game.Relaunch();
+
+        Assert.Equal((2, 1, 3), (Saved("CurrentOrderByAchievementTypeKeyLandMark"), Saved("CurrentOrderByAchievementTypeKeyCompleteGame"),
+            Manager.GetCurrentAchievementOrder(AchievementType.Flyer)));
+        Assert.Equal(6, Player.CurrentOrderByAchievementType.Values.Sum());
     }
 
     [Theory]
