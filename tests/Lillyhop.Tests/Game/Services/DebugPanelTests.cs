@@ -42,7 +42,7 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
-    public void With_the_readout_on_every_reason_so_far_shows_for_six_seconds()
+    public void With_the_readout_on_every_reason_so_far_shows_for_six_seconds_until_they_are_forgotten()
     {
         using var game = Playthrough.Started(options: new LaunchOptions { Debug = true, Scene = "widgets" });
         var panel = DebugManager.Instance;
@@ -60,6 +60,12 @@ public sealed class DebugPanelTests
         Assert.Equal("", panel.DifficultyLogText.Text);
         panel.LogDifficultyReason("third");
         Assert.Equal(("first\nsecond\nthird\n", 1f), (panel.DifficultyLogText.Text, panel.DifficultyLogText.Alpha));
+
+        panel.FadeDifficultyReasonText();
+        game.Seconds(6);
+        Assert.False(panel.DifficultyLogText.ActiveInTree);
+        panel.LogDifficultyReason("fourth");
+        Assert.Equal((true, "fourth\n"), (panel.DifficultyLogText.ActiveInTree, panel.DifficultyLogText.Text));
         Assert.Equal("33.3 ms (30 fps)", DebugManager.DescribeFrameTime(1 / 30f));
     }
 }
