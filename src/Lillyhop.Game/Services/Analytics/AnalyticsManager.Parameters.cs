@@ -25,7 +25,7 @@ public sealed partial class AnalyticsManager
 
     // The map and the tutorial.
     private static readonly Parameter WheelIndex = new("wheel_index", () => Stage.Find<MapLevelUI>()?.PopupSpinWheel.currentRollIndex);
-    private static readonly Parameter TutorialPoint = new("tutorial_point", () => (int?)Stage.Find<TutorialManager>()?.TutorialStepId);
+    private static readonly Parameter TutorialPoint = new("tutorial_point", () => Stage.Find<TutorialManager>()?.TutorialStepId.ToString());
     private static readonly Parameter TutorialDeaths = new("total_die_count", () => 0);
     private static readonly Parameter PointDeaths = new("point_die_count", () => 0);
     private static readonly Parameter ScreenClicks = new("total_screen_click_count", () => Stage.Find<TutorialManager>()?.clickScreenTime.Count);

@@ -50,9 +50,12 @@ public sealed partial class DebugManager : Canvas, IUpdatable
 
         _difficultyTexts.Add(reason + "\n");
         DifficultyLogText.KillTweens();
-        (DifficultyLogText.Text, DifficultyLogText.Alpha) = (string.Concat(_difficultyTexts), 1);
+        (DifficultyLogText.Text, DifficultyLogText.Alpha, DifficultyLogText.Active) = (string.Concat(_difficultyTexts), 1, true);
         DifficultyLogText.FadeTo(0, 1).Delayed(5).OnComplete(() => DifficultyLogText.Text = "");
     }
+
+    /// <summary>Unlike the fade after each reason, forgets the reasons so far: the next one shows alone.</summary>
+    public Routine FadeDifficultyReasonText() => Run(ForgetDifficultyReasons());
 
     void IUpdatable.Update()
     {
@@ -70,6 +73,13 @@ public sealed partial class DebugManager : Canvas, IUpdatable
     protected override void OnEnable() => Stage.Logged.Add(HandleLog);
 
     protected override void OnDisable() => Stage.Logged.Remove(HandleLog);
+
+    private IEnumerable<Wait> ForgetDifficultyReasons()
+    {
+        yield return Wait.Seconds(6);
+        _difficultyTexts.Clear();
+        DifficultyLogText.Active = false;
+    }
 
     private void HandleLog(LogEntry entry)
     {

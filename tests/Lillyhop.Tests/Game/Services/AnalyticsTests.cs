@@ -35,6 +35,18 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_tutorial_event_names_the_step_that_the_player_is_at()
+    {
+        using var game = Playthrough.Started();
+
+        AnalyticsManager.Instance.TrackEvent(EventId.tutorial_die);
+
+        var report = game.Reports(EventId.tutorial_die).Single();
+        Assert.Equal(["tutorial_point", "point_die_count", "total_die_count", "time"], report.Select(parameter => parameter.Key));
+        Assert.Equal(("StoryPhoto1", 0, 0), ((string?)report["tutorial_point"], (int?)report["point_die_count"], (int?)report["total_die_count"]));
+    }
+
+    [Fact]
     public void Any_event_can_be_reported_where_there_is_no_level()
     {
         using var game = Playthrough.InScene("widgets");

@@ -40,4 +40,32 @@ public sealed class DebugPanelTests
         Assert.StartsWith("\n [Log] : line 2\n", DebugManager.Instance.ConsoleText.Text);
         Assert.Equal("", DebugManager.Instance.DifficultyLogText.Text);
     }
+
+    [Fact]
+    public void With_the_readout_on_every_reason_so_far_shows_for_six_seconds_until_they_are_forgotten()
+    {
+        using var game = Playthrough.Started(options: new LaunchOptions { Debug = true, Scene = "widgets" });
+        var panel = DebugManager.Instance;
+        game.Click(panel.MenuButton);
+        game.Click(panel.LogToggle);
+
+        panel.LogDifficultyReason("first");
+        game.Seconds(4);
+        panel.LogDifficultyReason("second");
+        game.Seconds(5.5f);
+        Assert.Equal("first\nsecond\n", panel.DifficultyLogText.Text);
+        Assert.InRange(panel.DifficultyLogText.Alpha, 0.1f, 0.9f);
+
+        game.Seconds(1);
+        Assert.Equal("", panel.DifficultyLogText.Text);
+        panel.LogDifficultyReason("third");
+        Assert.Equal(("first\nsecond\nthird\n", 1f), (panel.DifficultyLogText.Text, panel.DifficultyLogText.Alpha));
+
+        panel.FadeDifficultyReasonText();
+        game.Seconds(6);
+        Assert.False(panel.DifficultyLogText.ActiveInTree);
+        panel.LogDifficultyReason("fourth");
+        Assert.Equal((true, "fourth\n"), (panel.DifficultyLogText.ActiveInTree, panel.DifficultyLogText.Text));
+        Assert.Equal("33.3 ms (30 fps)", DebugManager.DescribeFrameTime(1 / 30f));
+    }
 }

@@ -25,6 +25,16 @@ public sealed class SphericalMathTests
     }
 
     [Fact]
+    public void Moving_towards_a_point_goes_the_short_way_and_at_most_its_speed() =>
+        AssertNear(
+            [At(270, 0), At(float.RadiansToDegrees(0.5f), 0), At(105, 10)],
+            [
+                MovingSpherical(At(260, 0), At(-80, 0), 0.5f),
+                MovingSpherical(At(0, 0), At(120, 0), 0.5f),
+                MovingSpherical(At(100, 20), new Vector2(float.DegreesToRadians(5), float.DegreesToRadians(-10))),
+            ]);
+
+    [Fact]
     public void Clamping_limits_only_the_latitude() =>
         AssertNear(
             [At(100, 30), At(100, -10), At(100, -30)],
