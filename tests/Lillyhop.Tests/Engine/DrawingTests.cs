@@ -41,21 +41,7 @@ public sealed class DrawingTests : IDisposable
         Root.RunAfter(1000, null);
         _driver.Send(new InputEvent(InputKind.PointerMove, Screen.Center));
 
-        long AllocatedInASecond()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 60; frame++)
-            {
-                _driver.Stage.Step();
-                _driver.Stage.Draw(_list);
-            }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        AllocatedInASecond();
-
-        Assert.Equal(0, AllocatedInASecond());
+        Assert.Equal(0, Allocations.WhenWarm(_driver.Stage, _list, frames: 60));
         Assert.InRange(_list.Vertices.Length, 12_000, 15_000);
     }
 

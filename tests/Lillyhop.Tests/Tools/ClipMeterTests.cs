@@ -1,4 +1,3 @@
-using Lillyhop.Engine.Resources;
 using Lillyhop.Tools.Sounds;
 
 namespace Lillyhop.Tests.Tools;

@@ -1,5 +1,3 @@
-using Lillyhop.Game.Map;
-
 namespace Lillyhop.Tools.Globe;
 
 /// <summary>A drawing from Sprites/Globe/_Decor.svg, centred on a spot.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Lillyhop.Game.Map;
 using SkiaSharp;
 
 namespace Lillyhop.Tools.Globe;

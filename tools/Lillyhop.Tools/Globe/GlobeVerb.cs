@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Lillyhop.Engine.Resources;
-using Lillyhop.Game.Map;
 
 namespace Lillyhop.Tools.Globe;
 

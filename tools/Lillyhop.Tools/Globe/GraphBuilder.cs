@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Lillyhop.Game.App;
-using Lillyhop.Game.Map;
 
 namespace Lillyhop.Tools.Globe;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Lillyhop.Game.App;
-using Lillyhop.Game.Map;
-
 namespace Lillyhop.Tools.Globe;
 
 /// <summary>Scatters mountains, trees, villages and waves where they belong, clear of the stops, the routes and each other.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lillyhop.Game.Map;
 
 namespace Lillyhop.Tools.Globe;
 

@@ -1,8 +1,6 @@
 using System.Drawing;
 using System.Globalization;
-using System.Numerics;
 using System.Text;
-using Lillyhop.Game.Map;
 
 namespace Lillyhop.Tools.Globe;
 

@@ -1,5 +1,4 @@
 using Lillyhop.Desktop.Rasterising;
-using Lillyhop.Engine.Resources;
 using SkiaSharp;
 
 namespace Lillyhop.Tools.Shots;

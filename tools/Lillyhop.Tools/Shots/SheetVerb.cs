@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Lillyhop.Engine.Resources;
 
 namespace Lillyhop.Tools.Shots;
 

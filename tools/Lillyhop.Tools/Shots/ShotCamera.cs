@@ -13,6 +13,12 @@ internal abstract class ShotCamera(AvailableLanguage language)
 
     public Playthrough Start(LaunchOptions? options = null, long seed = 1) => new(options, NewHost(), seed);
 
+    /// <summary>A shipped level's board once its first move is due, the golden frog's steps are in and a second has passed.</summary>
+    public Playthrough ReadyBoard(int levelId) => Settled(Playthrough.OnBoard(levelId, host: NewHost()));
+
+    /// <summary>The same for a level that is not shipped.</summary>
+    public Playthrough ReadyBoard(ThreeMatchLevelData level) => Settled(Playthrough.OnBoard(level, host: NewHost()));
+
     public abstract void Take(StageDriver game, string? name = null);
 
     /// <summary>Plays on and lays pictures side by side, the first being of the present frame.</summary>
@@ -30,5 +36,12 @@ internal abstract class ShotCamera(AvailableLanguage language)
     /// <summary>Draws the contact sheet of a folder of sprites.</summary>
     public virtual void Sheet(string sprites)
     {
+    }
+
+    private static Playthrough Settled(Playthrough game)
+    {
+        game.AwaitFullSteps();
+        game.Seconds(1);
+        return game;
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Lillyhop.Game.Map;
 
 /// <summary>A spot on the globe, in degrees north and east.</summary>

@@ -1,5 +1,3 @@
-using Lillyhop.Game.App;
-
 namespace Lillyhop.Game.Map;
 
 /// <summary>A stop on the globe as it is shipped. Only the reward that matches its kind is set.</summary>

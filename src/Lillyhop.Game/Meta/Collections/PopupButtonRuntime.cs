@@ -99,24 +99,14 @@ public sealed class PopupButtonRuntime : UiNode
 
     public void OpenFrogPopup(FrogId frog)
     {
-        if (Player.FrogIdsNeedNotification.Remove(frog))
-        {
-            PayForFirstLook(AudioId.frog_collection_click_new);
-            Player.SaveFrogIdsNeedNotification();
-        }
-
+        PayForFirstLook(Player.FrogIdsNeedNotification, frog, AudioId.frog_collection_click_new, Player.SaveFrogIdsNeedNotification);
         Hud.PopupFrog.LoadFromId(frog);
         Hud.PopupCollectionFrog.CheckNotification();
     }
 
     public void OpenFoodPopup(FoodId food)
     {
-        if (Player.FoodIdsNeedNotification.Remove(food))
-        {
-            PayForFirstLook(AudioId.food_collection_click_new);
-            Player.SaveFoodIdsNeedNotification();
-        }
-
+        PayForFirstLook(Player.FoodIdsNeedNotification, food, AudioId.food_collection_click_new, Player.SaveFoodIdsNeedNotification);
         Hud.PopupFood.LoadFromId(food);
         Hud.PopupCollectionFood.CheckNotification();
     }
@@ -142,12 +132,19 @@ public sealed class PopupButtonRuntime : UiNode
         ButtonImage.Stretch = margin;
     }
 
-    private void PayForFirstLook(AudioId sound)
+    /// <summary>The first look at a new entry pays a few gems and takes it off the list of those still unseen.</summary>
+    private void PayForFirstLook<T>(List<T> unseen, T item, AudioId sound, Action saveUnseen)
     {
+        if (!unseen.Remove(item))
+        {
+            return;
+        }
+
         VibrationManager.Instance.VibrateMedium();
         Hud.GemRewardTween(this, NewItemGems);
         Player.GemCount += NewItemGems;
         AudioManager.Instance.PlayAudioId(sound);
         SetNotification(false);
+        saveUnseen();
     }
 }

@@ -1,4 +1,3 @@
-using Lillyhop.Engine.Resources;
 using Lillyhop.Playtest.Bots;
 using static Lillyhop.Game.Match3.ThreeMatchBlockType;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Lillyhop.Engine.Resources;
-using Lillyhop.Game.App;
-using Lillyhop.Game.Map;
-
 namespace Lillyhop.Tests.Game.Map;
 
 public sealed class GlobeGraphTests

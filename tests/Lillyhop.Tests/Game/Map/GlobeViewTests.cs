@@ -99,22 +99,8 @@ public sealed class GlobeViewTests
     public void The_map_at_rest_allocates_nothing(int wheel)
     {
         using var game = BareGlobe.Open();
-        var list = new DrawList();
         game.Wheel(BesideTheFrog, wheel);
-        long Play()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 180; frame++)
-            {
-                game.Stage.Step();
-                game.Stage.Draw(list);
-            }
 
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Play();
-
-        Assert.Equal(0, Play());
+        Assert.Equal(0, Allocations.WhenWarm(game.Stage, new DrawList(), frames: 180));
     }
 }

@@ -28,6 +28,35 @@ public sealed class BookTests
         Assert.Equal(frog, FrogRuntime.Instance.FrogId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_look_at_a_new_frog_or_dish_pays_once_and_stays_seen_after_a_relaunch(bool isDish)
+    {
+        var (frog, dish) = (GameConstants.ItemArray.AllFrogIds[20], GameConstants.ItemArray.AllFoodIds[20]);
+        using var game = Playthrough.OnBareMap(save =>
+        {
+            if (isDish)
+            {
+                save.UnlockFood(dish);
+            }
+            else
+            {
+                save.UnlockFrog(frog);
+            }
+        });
+        game.ClickInBook(isDish ? Hud.FoodButton : Hud.FrogsButton);
+        var entry = isDish ? Hud.PopupCollectionFood.Buttons[dish] : Hud.PopupCollectionFrog.Buttons[frog];
+        Assert.True(entry.NotificationImage.Active);
+
+        game.ClickInBook(entry.Button);
+        game.Seconds(2);
+        game.Relaunch();
+
+        var isUnseen = isDish ? game.Player.FoodIdsNeedNotification.Contains(dish) : game.Player.FrogIdsNeedNotification.Contains(frog);
+        Assert.Equal((5, false), (game.Player.GemCount, isUnseen));
+    }
+
     [Fact]
     public void One_click_buys_once_however_often_the_store_was_opened_and_a_bought_boat_moves_to_the_carousel()
     {

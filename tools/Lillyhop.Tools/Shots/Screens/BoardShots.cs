@@ -13,7 +13,7 @@ internal static class BoardShots
 
     public static Shot[] All =>
     [
-        new("board-every-block", camera => camera.Take(Ready(camera, BoardSketch.Everything))),
+        new("board-every-block", camera => camera.Take(camera.ReadyBoard(BoardSketch.Everything))),
         new("board-obstacles-hit", ObstaclesHit),
         new("board-gum-grows", GumGrows),
         new("board-bins", Bins),
@@ -29,14 +29,6 @@ internal static class BoardShots
 
     private static string Row(string fromMiddle) => string.Join(' ', $"? ? ? ? {fromMiddle} ? ? ? ?".Split(' ').Take(9));
 
-    private static Playthrough Ready(ShotCamera camera, ThreeMatchLevelData level)
-    {
-        var game = Playthrough.OnBoard(level, host: camera.NewHost());
-        game.AwaitFullSteps();
-        game.Seconds(1);
-        return game;
-    }
-
     private static void FirstLevels(ShotCamera camera)
     {
         for (var levelId = 1; levelId <= 10; levelId++)
@@ -50,14 +42,14 @@ internal static class BoardShots
     private static void ObstaclesHit(ShotCamera camera)
     {
         var level = BoardSketch.Of("- + + S b g -/g SS + y g b y/M r r r K Mb G/P r W y Ig b G/B I b g y g b");
-        using var game = Ready(camera, level with { WinningGoals = [new(ThreeMatchGoal.Pearl, 9)] });
+        using var game = camera.ReadyBoard(level with { WinningGoals = [new(ThreeMatchGoal.Pearl, 9)] });
         game.ClickCell(1, 2);
         camera.Strip(game, frames: 12, everyNth: 6, area: BoardArea);
     }
 
     private static void GumGrows(ShotCamera camera)
     {
-        using var game = Ready(camera, BoardSketch.Of("r r g y/y g b r/g y r g/Gb g y r"));
+        using var game = camera.ReadyBoard(BoardSketch.Of("r r g y/y g b r/g y r g/Gb g y r"));
         game.ClickCell(0, 3);
         camera.Strip(game, frames: 8, everyNth: 8, area: BoardArea);
     }
@@ -66,7 +58,7 @@ internal static class BoardShots
     {
         ThreeMatchGoal[] goals = [ThreeMatchGoal.BlockGoal_Normal_Red, ThreeMatchGoal.BlockGoal_Normal_Blue, ThreeMatchGoal.Pearl];
         var level = BoardSketch.Everything with { WinningGoals = [.. goals.Select(goal => new ThreeMatchWinningGoal(goal, 9))] };
-        using var game = Ready(camera, level);
+        using var game = camera.ReadyBoard(level);
         game.Board.InitBins();
         foreach (var (index, goal) in goals.Index())
         {
@@ -78,7 +70,7 @@ internal static class BoardShots
 
     private static void Film(ShotCamera camera, ThreeMatchLevelData level, int everyNth)
     {
-        using var game = Ready(camera, level);
+        using var game = camera.ReadyBoard(level);
         game.ClickCell(4, 4);
         camera.Strip(game, frames: 12, everyNth: everyNth, area: BoardArea);
     }

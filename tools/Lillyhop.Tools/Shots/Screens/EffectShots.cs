@@ -31,9 +31,8 @@ internal static class EffectShots
     /// <summary>A full nine by nine board, on a level that has no lesson.</summary>
     private static Playthrough OnBoard(ShotCamera camera, string middleRow = "? ? ? ? ? ? ? ? ?")
     {
-        var game = camera.Start(new LaunchOptions { Scene = "level:30" });
         var half = Enumerable.Repeat("?", 36).ToList();
-        LevelLibrary.Instance.UseDraft(LevelLibrary.Instance.Find(4)! with
+        var level = LevelLibrary.Load(ResourceFolder.Shipped, 4)! with
         {
             LevelId = 30,
             RowSize = 9,
@@ -42,8 +41,8 @@ internal static class EffectShots
             Grids = [.. Enumerable.Repeat(ThreeMatchGridType.Normal, 81)],
             InitialBlocks = [.. half.Concat(middleRow.Split(' ')).Concat(half).Select(code => CellCodes.Blocks[code])],
             WinningGoals = [new(ThreeMatchGoal.BlockGoal_Normal_Red, 99), new(ThreeMatchGoal.Pearl, 9)],
-        });
-        game.Until(() => !game.App.IsLoading);
+        };
+        var game = Playthrough.OnBoard(level, host: camera.NewHost());
         game.Seconds(4);
         return game;
     }

@@ -11,13 +11,5 @@ internal static class LevelShots
     public static IEnumerable<Shot> All =>
         Enumerable.Range(1, GameConstants.ThreeMatchGameplay.CurrentMaxLevelId).Chunk(LevelsPerSheet).Select(ids =>
             new Shot($"levels-{ids[0]}-{ids[^1]}", camera =>
-                camera.Gallery(ids.Length, Columns, BoardAndGoals, index => Ready(camera, ids[index]))));
-
-    private static Playthrough Ready(ShotCamera camera, int levelId)
-    {
-        var game = Playthrough.OnBoard(levelId, host: camera.NewHost());
-        game.AwaitFullSteps();
-        game.Seconds(1);
-        return game;
-    }
+                camera.Gallery(ids.Length, Columns, BoardAndGoals, index => camera.ReadyBoard(ids[index]))));
 }

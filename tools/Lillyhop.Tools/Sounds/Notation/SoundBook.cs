@@ -1,5 +1,3 @@
-using Lillyhop.Engine.Resources;
-
 namespace Lillyhop.Tools.Sounds.Notation;
 
 /// <summary>Every instrument, recipe and score under content/audio/.</summary>
