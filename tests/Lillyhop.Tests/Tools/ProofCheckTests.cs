@@ -38,6 +38,18 @@ public sealed class ProofCheckTests
     }
 
     [Fact]
+    public void Kills_take_a_fall_beside_a_rise_for_the_action_in_flight_and_a_fall_alone_for_a_loss()
+    {
+        var before = new Ledger("map", new() { ["trip owed"] = 1, ["steps to walk"] = 0, ["gems"] = 30 });
+
+        var rolled = new Ledger("trip", new() { ["trip owed"] = 0, ["steps to walk"] = 5, ["gems"] = 30 });
+        var robbed = new Ledger("map", new() { ["trip owed"] = 1, ["steps to walk"] = 0, ["gems"] = 20 });
+
+        Assert.Empty(rolled.LossesSince(before));
+        Assert.Equal(["gems fell from 30 to 20"], robbed.LossesSince(before));
+    }
+
+    [Fact]
     public void Kills_tell_of_a_torn_document_without_setting_it_aside()
     {
         using var game = Playthrough.OnMap();

@@ -36,8 +36,14 @@ public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
 
     public bool Matches(Ledger other) => Doing == other.Doing && Figures.SequenceEqual(other.Figures);
 
+    /// <summary>
+    /// The figures that fell since an earlier ledger. Falls beside a rise are the action in flight, which paid one thing for another
+    /// (an owed trip for steps, a step for a stop, gems for a boat) and was saved before the game could tell of it.
+    /// </summary>
     public IEnumerable<string> LossesSince(Ledger earlier) =>
-        earlier.Figures.Where(was => Figures[was.Key] < was.Value).Select(was => $"{was.Key} fell from {was.Value} to {Figures[was.Key]}");
+        earlier.Figures.Any(was => Figures[was.Key] > was.Value)
+            ? []
+            : earlier.Figures.Where(was => Figures[was.Key] < was.Value).Select(was => $"{was.Key} fell from {was.Value} to {Figures[was.Key]}");
 
     /// <summary>Whatever the save files hold otherwise than memory: a kill now would lose it, or bring back what was spent.</summary>
     public IEnumerable<string> UnsavedIn(Dictionary<string, int> saved) =>
