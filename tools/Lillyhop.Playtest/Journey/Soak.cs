@@ -31,15 +31,9 @@ public sealed class Soak(IReadOnlyList<SaveSnapshot> saves, long seed)
         }
     }
 
-    private static void Demand(bool holds, string fault, Playthrough game)
-    {
-        if (!holds)
-        {
-            throw new PlaytestException($"{fault}: {game.DescribeScreen()}");
-        }
-    }
-
-    private static Progress CheckSave(Playthrough game, Progress earlier)
+    /// <summary>The player's progress, once it is clear that no amount is negative and nothing was lost since an earlier look.</summary>
+    /// <exception cref="PlaytestException">What is wrong, with what was on the screen.</exception>
+    public static Progress CheckSave(Playthrough game, Progress earlier)
     {
         var (save, progress) = (game.Player, Progress.Of(game.Player));
         int[] amounts = [save.GemCount, save.HeartCount, save.AirTicketCount, save.ShellCount, .. save.CurrentPlayerData.PowerupCount.Values];
@@ -49,7 +43,8 @@ public sealed class Soak(IReadOnlyList<SaveSnapshot> saves, long seed)
         return progress;
     }
 
-    private static bool IsAtRest(Playthrough game) =>
+    /// <summary>Whether nothing is moving and every count that blocks the player is held by something that shows.</summary>
+    public static bool IsAtRest(Playthrough game) =>
         !game.App.IsLoading
         && (game.Intermission.Active || game.Levels.LaunchScreen.Active
             || !OverrideButton.IsLock() && Time.Scale == 1 && HoldsOnlyWhatIsOpen(game) && Stage.Find<ThreeMatchLevelRuntime>() is not
@@ -59,6 +54,14 @@ public sealed class Soak(IReadOnlyList<SaveSnapshot> saves, long seed)
     private static bool HoldsOnlyWhatIsOpen(Playthrough game) =>
         game.Showing<PopupRuntime>().Any(popup => popup.IsFocus) || game.Rewards.IsFocus() || game.Messages.IsFocus()
         || game.Showing<Cover>().All(cover => !cover.Users.IsHeld) && Stage.Find<MapLevelUI>() is not { FloatingGems.IsHeld: true };
+
+    private static void Demand(bool holds, string fault, Playthrough game)
+    {
+        if (!holds)
+        {
+            throw new PlaytestException($"{fault}: {game.DescribeScreen()}");
+        }
+    }
 
     private void Abuse(Playthrough game, Monkey monkey, int events)
     {

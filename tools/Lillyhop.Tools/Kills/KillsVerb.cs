@@ -4,10 +4,15 @@ using Lillyhop.Tools.Windowed;
 
 namespace Lillyhop.Tools.Kills;
 
-/// <summary>./tool kills: kills the real window in mid-play, again and again, and checks each start that follows.</summary>
+/// <summary>
+/// ./tool kills: kills the real window in mid-play, again and again, and checks each start that follows. In between, it checks at every
+/// change that the save files hold what the game does, and that none is written in place: the moments at which a kill would lose
+/// something are far too short for random kills to find often.
+/// </summary>
 internal static class KillsVerb
 {
     private const int LongestLifeMilliseconds = 8000;
+    private const int NamesShown = 3;
 
     public static Command Create()
     {
@@ -53,11 +58,18 @@ internal static class KillsVerb
     {
         // A small window leaves the processor to the game.
         using var screen = new VirtualScreen(320, 400);
+        using var writes = new InPlaceWrites(Directory.CreateDirectory(savePath).FullName);
         Ledger? last = null;
         for (var life = 0; life <= kills; life++)
         {
             using var game = RealProcess.Flight(screen.Display, "life", savePath, $"{random.Next()}");
             var lines = game.ReadUntil(Life.Playing);
+            if (Report.Read<Warned>(lines) is [var warned, ..])
+            {
+                var when = last is null ? "At the first start" : $"After a kill ({last.Doing})";
+                throw new PlaytestException($"{when} the game warned: {warned.Text}");
+            }
+
             if (last is not null)
             {
                 var losses = string.Join(", ", Report.Read<Ledger>(lines)[0].LossesSince(last));
@@ -67,6 +79,24 @@ internal static class KillsVerb
             Thread.Sleep(life < kills ? random.Next(LongestLifeMilliseconds) : 0);
             lines.AddRange(game.Kill());
             last = game.WaitForExit().Errors is { Length: > 0 } errors ? throw new PlaytestException(errors) : Report.Read<Ledger>(lines)[^1];
+            CheckNothingWasAtRisk(lines, writes.Take());
+        }
+    }
+
+    /// <summary>Fails on what a kill at another moment of this life would have lost, though this one did not.</summary>
+    private static void CheckNothingWasAtRisk(List<string> lines, List<string> writtenInPlace)
+    {
+        if (Report.Read<Unsaved>(lines) is [var unsaved, ..])
+        {
+            throw new PlaytestException($"A kill during play ({unsaved.Doing}) would have lost this: {string.Join(", ", unsaved.Faults)}.");
+        }
+
+        if (writtenInPlace.Count > 0)
+        {
+            var named = string.Join(", ", writtenInPlace.Take(NamesShown))
+                + (writtenInPlace.Count > NamesShown ? $" and {writtenInPlace.Count - NamesShown} more" : "");
+            throw new PlaytestException(
+                $"Save files were written in place, not renamed from a whole copy: a kill in mid-write would leave them torn ({named}).");
         }
     }
 }

@@ -2,22 +2,27 @@ namespace Lillyhop.Tools.Kills;
 
 /// <summary>What a player would miss after a crash, as the running game has it in memory.</summary>
 /// <param name="Doing">What is on the screen, to tell where the kills fell.</param>
-internal sealed record Ledger(string Doing, Dictionary<string, int> Figures)
+public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
 {
     public int Level => Figures["level"];
 
-    public static Ledger Of(Playthrough game)
+    public static Ledger Of(Playthrough game) => new(Describe(game), FiguresOf(game.Player));
+
+    /// <summary>The counts that play only ever raises, whether they are in memory or were just read from the save files.</summary>
+    public static Dictionary<string, int> FiguresOf(PlayerPresistentData player)
     {
-        var (player, progress) = (game.Player, game.Player.CurrentPlayerData);
-        return new Ledger(Describe(game), new()
+        var progress = player.CurrentPlayerData;
+        return new()
         {
             ["level"] = progress.CurrentLevelId,
+            ["games"] = player.TotalGameCount,
             ["wins"] = player.CompleteGameCount,
             ["trip owed"] = player.LastExitGameplayData.Victory ? 1 : 0,
             ["steps to walk"] = player.LastExitGameplayData.MoveStep,
             ["steps walked"] = player.TotalNodeTravelledCount,
             ["stops"] = progress.UnlockedNodeIds.Count,
             ["gems"] = player.GemCount,
+            ["shells"] = player.ShellCount,
             ["hearts"] = player.HeartCount,
             ["tickets"] = player.AirTicketCount,
             ["stars"] = player.MissionManagerData.CurrentAmount,
@@ -26,13 +31,24 @@ internal sealed record Ledger(string Doing, Dictionary<string, int> Figures)
             ["dishes"] = player.UnlockedFoodIds.Count,
             ["boats"] = player.UnlockedBoatIds.Count,
             ["photos"] = player.UnlockedDiaryImages.Count,
-        });
+        };
     }
 
     public bool Matches(Ledger other) => Doing == other.Doing && Figures.SequenceEqual(other.Figures);
 
+    /// <summary>
+    /// The figures that fell since an earlier ledger. Falls beside a rise are the action in flight, which paid one thing for another
+    /// (an owed trip for steps, a step for a stop, gems for a boat) and was saved before the game could tell of it.
+    /// </summary>
     public IEnumerable<string> LossesSince(Ledger earlier) =>
-        earlier.Figures.Where(was => Figures[was.Key] < was.Value).Select(was => $"{was.Key} fell from {was.Value} to {Figures[was.Key]}");
+        earlier.Figures.Any(was => Figures[was.Key] > was.Value)
+            ? []
+            : earlier.Figures.Where(was => Figures[was.Key] < was.Value).Select(was => $"{was.Key} fell from {was.Value} to {Figures[was.Key]}");
+
+    /// <summary>Whatever the save files hold otherwise than memory: a kill now would lose it, or bring back what was spent.</summary>
+    public IEnumerable<string> UnsavedIn(Dictionary<string, int> saved) =>
+        Figures.Where(now => saved[now.Key] != now.Value)
+            .Select(now => $"{now.Key} is {now.Value} in play but {saved[now.Key]} in the save files");
 
     private static string Describe(Playthrough game) =>
         !game.App.IsInitialized ? "starting"

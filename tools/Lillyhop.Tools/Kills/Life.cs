@@ -12,36 +12,67 @@ internal static class Life
 
     public static void Live(string savePath, long seed)
     {
-        var pilot = new Pilot { Speed = Speed };
+        var (pilot, saves, hasFoundUnsaved) = (new LifePilot { Speed = Speed }, new DiskFolder(savePath), false);
         pilot.Fly(savePath, new LaunchOptions(), seed, game =>
         {
             var ledger = Ledger.Of(game);
             Report.Send(ledger);
-            pilot.Stepped += () =>
+            void Note()
             {
                 if (Ledger.Of(game) is var now && !now.Matches(ledger))
                 {
                     Report.Send(ledger = now);
+                    hasFoundUnsaved = hasFoundUnsaved || CheckSaved(ledger, saves);
                 }
-            };
-            game.Until(() => !game.App.IsLoading);
-            game.PassLaunchScreen();
-            if (game.Warnings is [var warning, ..])
-            {
-                throw new PlaytestException(warning);
             }
 
-            Console.WriteLine(Playing);
-            new JourneyBot(game).PlayUntil(() =>
+            pilot.Stepped += Note;
+            pilot.Listed += Note;
+            try
             {
-                // The real clock would take too long to bring a heart.
-                if (game.Player.HeartCount == 0)
-                {
-                    game.Player.HeartCount = 1;
-                }
-
-                return false;
-            });
+                Play(game);
+            }
+            finally
+            {
+                pilot.Listed -= Note;
+            }
         });
+    }
+
+    private static void Play(Playthrough game)
+    {
+        game.Until(() => !game.App.IsLoading);
+        game.PassLaunchScreen();
+        if (game.Warnings is [var warning, ..])
+        {
+            Report.Send(new Warned(warning));
+            Console.WriteLine(Playing);
+            return;
+        }
+
+        Console.WriteLine(Playing);
+        new JourneyBot(game).PlayUntil(() =>
+        {
+            // The real clock would take too long to bring a heart.
+            if (game.Player.HeartCount == 0)
+            {
+                game.Player.HeartCount = 1;
+            }
+
+            return false;
+        });
+    }
+
+    /// <summary>Tells, once in a life, of the figures that a kill between this step and the next would lose.</summary>
+    private static bool CheckSaved(Ledger ledger, IFileFolder saves)
+    {
+        var saved = SavedState.Read(saves);
+        string[] faults = saved.Figures is { } figures ? [.. ledger.UnsavedIn(figures)] : [.. saved.Torn.Select(name => $"{name} is torn")];
+        if (faults.Length > 0)
+        {
+            Report.Send(new Unsaved(ledger.Doing, faults));
+        }
+
+        return faults.Length > 0;
     }
 }

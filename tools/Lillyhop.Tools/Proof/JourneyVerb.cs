@@ -6,7 +6,7 @@ namespace Lillyhop.Tools.Proof;
 internal static class JourneyVerb
 {
     private const int LevelsBeyondTheLast = 10;
-    private const int LatestFirstBoat = 14;
+    private const int LatestFirstBoat = 12;
 
     public static Command Create()
     {
@@ -62,6 +62,18 @@ internal static class JourneyVerb
             $"{levels} levels won in {Time.RealNow / 3600:0.0} h of play and {bot.Waited.TotalHours:0} h of waiting for hearts. "
             + $"{brought.Count(found => found)} of {brought.Count} trips brought something new, never more than {drySpell} in a row did not; "
             + $"first boat bought by level {firstBoat?.ToString() ?? "none"}.");
-        return 2 * brought.Count(found => found) >= brought.Count && (firstBoat ?? levels) <= LatestFirstBoat;
+        var isSlow = 2 * brought.Count(found => found) < brought.Count;
+        var isBoatLate = (firstBoat ?? levels + 1) > LatestFirstBoat;
+        if (isSlow)
+        {
+            Console.WriteLine("Too slow: fewer than half of the trips brought something new.");
+        }
+
+        if (isBoatLate)
+        {
+            Console.WriteLine($"Too slow: no boat was bought by level {LatestFirstBoat}.");
+        }
+
+        return !isSlow && !isBoatLate;
     }
 }

@@ -1,0 +1,135 @@
+using Lillyhop.Tools.Kills;
+
+namespace Lillyhop.Tests.Tools;
+
+/// <summary>The proof tools' own checks, each shown to pass a sound game and to fail on a fault planted for it.</summary>
+public sealed class ProofCheckTests
+{
+    private static readonly Dictionary<string, Action<PlayerPresistentData>> Faults = new()
+    {
+        ["negative gems"] = save => save.GemCount = -1,
+        ["negative power-up"] = save => save.CurrentPlayerData.PowerupCount[PowerupId.shovel] = -1,
+        ["lost frogs"] = save => save.UnlockedFrogIds.Clear(),
+    };
+
+    private static readonly Dictionary<string, (Func<Playthrough> Start, Func<Playthrough, Hold> Leak)> Leaks = new()
+    {
+        ["click lock"] = (() => Playthrough.OnMap(), _ => OverrideButton.ClickLock.Hold()),
+        ["map dimming"] = (OnBareGlobe, game => game.MapHud.Dimming.Hold()),
+        ["falling blocks"] = (() => Playthrough.OnBoard(3), game => game.Board.Falling.Hold()),
+    };
+
+    [Fact]
+    public void Kills_tell_of_a_change_that_never_reached_the_save_files_and_of_its_loss_after_a_restart()
+    {
+        using var game = Playthrough.OnMap();
+        var (files, gems) = (game.Host.SaveFiles, game.Player.GemCount);
+        Assert.Empty(Ledger.Of(game).UnsavedIn(SavedState.Read(files).Figures!));
+
+        // As if the gems' save were dropped.
+        var before = files.Read("GemCountKey.json");
+        game.Player.GemCount += 50;
+        files.Write("GemCountKey.json", before);
+        var ledger = Ledger.Of(game);
+
+        Assert.Equal([$"gems is {gems + 50} in play but {gems} in the save files"], ledger.UnsavedIn(SavedState.Read(files).Figures!));
+        game.Relaunch();
+        Assert.Equal([$"gems fell from {gems + 50} to {gems}"], Ledger.Of(game).LossesSince(ledger));
+    }
+
+    [Fact]
+    public void Kills_take_a_fall_beside_a_rise_for_the_action_in_flight_and_a_fall_alone_for_a_loss()
+    {
+        var before = new Ledger("map", new() { ["trip owed"] = 1, ["steps to walk"] = 0, ["gems"] = 30 });
+
+        var rolled = new Ledger("trip", new() { ["trip owed"] = 0, ["steps to walk"] = 5, ["gems"] = 30 });
+        var robbed = new Ledger("map", new() { ["trip owed"] = 1, ["steps to walk"] = 0, ["gems"] = 20 });
+
+        Assert.Empty(rolled.LossesSince(before));
+        Assert.Equal(["gems fell from 30 to 20"], robbed.LossesSince(before));
+    }
+
+    [Fact]
+    public void Kills_tell_of_a_torn_document_without_setting_it_aside()
+    {
+        using var game = Playthrough.OnMap();
+        var files = game.Host.SaveFiles;
+
+        // Emptied and never written, as a kill in the midst of writing in place leaves it.
+        files.Write("TutorialStepKey.json", []);
+        files.Write("HeartCountKey.json", "{\"Vic"u8);
+        var saved = SavedState.Read(files);
+
+        Assert.Equal(["HeartCountKey.json", "TutorialStepKey.json"], saved.Torn);
+        Assert.Null(saved.Figures);
+        Assert.Equal(0, files.LengthOf("TutorialStepKey.json"));
+    }
+
+    [Fact]
+    public void Kills_notice_a_document_written_in_place_and_not_one_replaced_by_renaming()
+    {
+        var folder = Directory.CreateTempSubdirectory("lillyhop");
+        try
+        {
+            using var writes = new InPlaceWrites(folder.FullName);
+            var saves = new DiskFolder(folder.FullName);
+            saves.Write("GemCountKey.json", "1"u8);
+            saves.Write("GemCountKey.json", "2"u8);
+            File.WriteAllText(Path.Combine(folder.FullName, "HeartCountKey.json"), "3");
+
+            // The watcher hears of changes in the order that they were made.
+            var noticed = new List<string>();
+            for (var wait = 0; wait < 100 && !noticed.Contains("HeartCountKey.json"); wait++)
+            {
+                Thread.Sleep(50);
+                noticed.AddRange(writes.Take());
+            }
+
+            Assert.Equal(["HeartCountKey.json"], noticed.Distinct());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("negative gems", "A currency is negative")]
+    [InlineData("negative power-up", "A currency is negative")]
+    [InlineData("lost frogs", "Progress was lost")]
+    public void The_soak_fails_on_a_planted_bad_save(string fault, string told)
+    {
+        using var game = Playthrough.OnMap();
+        var earlier = Soak.CheckSave(game, Progress.Of(game.Player));
+
+        Faults[fault](game.Player);
+
+        Assert.StartsWith(told, Assert.Throws<PlaytestException>(() => Soak.CheckSave(game, earlier)).Message);
+    }
+
+    [Theory]
+    [InlineData("click lock")]
+    [InlineData("map dimming")]
+    [InlineData("falling blocks")]
+    public void The_soak_sees_a_count_still_held_at_rest(string leak)
+    {
+        using var game = Leaks[leak].Start();
+        Assert.True(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5));
+
+        var hold = Leaks[leak].Leak(game);
+        game.Seconds(1);
+
+        Assert.False(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5), game.DescribeScreen());
+        hold.Release();
+        Assert.True(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5));
+    }
+
+    /// <summary>The globe with no popup open, which would otherwise be taken to hold the dimming.</summary>
+    private static Playthrough OnBareGlobe()
+    {
+        var game = Playthrough.OnMap();
+        game.ClickWhenFree(game.MapHud.PopupStartGame.CloseButton!);
+        game.Until(() => !game.MapHud.IsAnyPopupFocus());
+        return game;
+    }
+}
