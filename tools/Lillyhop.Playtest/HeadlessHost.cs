@@ -23,11 +23,15 @@ public sealed class HeadlessHost : IHost
 
     public MemoryFolder SettingsFiles { get; } = new();
 
+    /// <summary>Told the name of each save file that a stage has just changed, so that a test can stop the world after any of them.</summary>
+    public Action<string>? SaveFileChanged { get; set; }
+
     public List<Uri> OpenedPages { get; } = [];
 
     public bool HasQuit { get; set; }
 
-    public Stage CreateStage(long seed = 1) => new(new StageSetup(this, SaveFiles, SettingsFiles, seed));
+    public Stage CreateStage(long seed = 1) =>
+        new(new StageSetup(this, new WatchedFolder(SaveFiles, name => SaveFileChanged?.Invoke(name)), SettingsFiles, seed));
 
     public void PrepareArt(IEnumerable<Sprite> sprites)
     {
