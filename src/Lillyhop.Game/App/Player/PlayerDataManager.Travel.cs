@@ -18,35 +18,33 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Records a stop as reached and pays for it. The caller saves the progress record.</summary>
-    public void SaveNode(int nodeId, TravelNodeData reward)
-    {
-        if (Saved.CurrentPlayerData.UnlockedNodeIds.Contains(nodeId))
-        {
-            Saved.ShellCount += EquationManager.RewardShellCountForWalkedPoints();
-            return;
-        }
-
-        Saved.CurrentPlayerData.UnlockNode(nodeId);
-        Pay(nodeId, reward);
-    }
+    public void SaveNode(int nodeId, TravelNodeData reward) => PayFor(nodeId, reward, isFirstArrival: Reach(nodeId));
 
     public void OnPlayerPassThroughANode(int nodeId, TravelNodeData reward)
     {
+        // The frog stands on the stop in the save files before the stop pays or the trip shrinks: a crash in between then costs at
+        // most this stop's reward or leaves one step more to walk, and never sends the frog back to be paid for it again.
+        var isFirstArrival = Reach(nodeId);
+        Saved.CurrentPlayerData.CurrentPlayerNodeId = nodeId;
+        Saved.SaveCurrentPlayerData();
+
         if (Saved.CurrentAbility() == AbilityId.ExtraGemWhenVisitedPoint)
         {
             Saved.GemCount += EquationManager.FrogAbilityExtraGemWhenVisitPoint(Saved.CurrentFrogId);
         }
 
-        SaveNode(nodeId, reward);
+        PayFor(nodeId, reward, isFirstArrival);
         Saved.LastExitGameplayData.MoveStep--;
         Saved.TotalNodeTravelledCount++;
-        Saved.CurrentPlayerData.CurrentPlayerNodeId = nodeId;
-        Saved.SaveCurrentPlayerData();
     }
 
     /// <summary>The claim of a stop in idle travel, where the frogs' travel abilities pay shells.</summary>
     public void NoGameplayOnPlayerPassThroughANode(int nodeId, TravelNodeData reward, int nodesInThisMove)
     {
+        // Claimed in the save files before it pays, so that a crash in between cannot offer the claim again.
+        var isFirstArrival = Reach(nodeId);
+        Saved.SaveCurrentPlayerData();
+
         if (Saved.CurrentAbility() == AbilityId.MoveMoreWhenFinished)
         {
             Saved.ShellCount += EquationManager.FrogAbilityMoveMoreWhenFinishedAmount(Saved.CurrentFrogId) * nodesInThisMove;
@@ -56,9 +54,8 @@ public sealed partial class PlayerDataManager
             Saved.ShellCount += EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(Saved.CurrentFrogId);
         }
 
-        SaveNode(nodeId, reward);
+        PayFor(nodeId, reward, isFirstArrival);
         Saved.TotalNodeTravelledCount++;
-        Saved.SaveCurrentPlayerData();
     }
 
     public void NoGameplayOnPlayerCompleteMoving()
@@ -92,6 +89,27 @@ public sealed partial class PlayerDataManager
 
     /// <summary>-1 when no restaurant serves the dish.</summary>
     public int IndexOfRestaurantContainFood(FoodId food) => Saved.RestaurantDatas.ToList().FindIndex(data => data.IsFoodInAnySlot(food));
+
+    /// <summary>Marks a stop as reached in the progress record, without saving it. True on the first arrival.</summary>
+    private static bool Reach(int nodeId)
+    {
+        var isFirstArrival = !Saved.CurrentPlayerData.UnlockedNodeIds.Contains(nodeId);
+        Saved.CurrentPlayerData.UnlockNode(nodeId);
+        return isFirstArrival;
+    }
+
+    /// <summary>A stop's own reward the first time, and shells for coming back every later time.</summary>
+    private void PayFor(int nodeId, TravelNodeData reward, bool isFirstArrival)
+    {
+        if (isFirstArrival)
+        {
+            Pay(nodeId, reward);
+        }
+        else
+        {
+            Saved.ShellCount += EquationManager.RewardShellCountForWalkedPoints();
+        }
+    }
 
     private void Pay(int nodeId, TravelNodeData reward)
     {

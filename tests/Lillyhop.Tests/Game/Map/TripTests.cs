@@ -48,6 +48,53 @@ public sealed class TripTests
     }
 
     [Fact]
+    public void A_game_killed_after_any_save_of_an_arrival_never_pays_for_the_stop_twice_nor_takes_the_step_without_the_stop()
+    {
+        // A mystery stop that is due to hold gems, one step from a fork, reached by a frog whose ability pays gems at every stop.
+        var from = BareGlobe.NorthernFork;
+        var stop = BareGlobe.Stop(from.Neighbours.First(id => BareGlobe.Stop(id).Kind == TravelNodeType.RandomReward)).Id;
+        using var game = BareGlobe.Open(save =>
+        {
+            Playthrough.StandingOn(from.Id)(save);
+            save.LastExitGameplayData.MoveStep = 1;
+            BareGlobe.Stops.Where(other => other.Id != stop).ToList().ForEach(other => save.CurrentPlayerData.UnlockNode(other.Id));
+            save.CurrentPlayerData.LifeTimeRandomRewardCount = 4;
+            save.UnlockedDiaryImages = [.. GameConstants.ItemArray.CompleteGameUnlockDiaryImage.Keys.Take(2)];
+            save.UnlockedFoodIds = [.. GameConstants.ItemArray.AllFoodIds];
+            save.UnlockFrog(FrogId.PandaFrog);
+            save.ChangeFrog(FrogId.PandaFrog);
+        });
+        var (gems, walked) = (game.Player.GemCount, game.Player.TotalNodeTravelledCount);
+        var saves = new List<SaveSnapshot>();
+        game.Until(() => game.CanAnswerFork);
+
+        game.Host.SaveFileChanged = _ => saves.Add(new SaveSnapshot(game.Host));
+        game.AnswerFork(ways => ways.First(way => way.TravelNodeId == stop));
+        game.Until(() => !game.MapCamera.IsPlayerMoving());
+        game.Host.SaveFileChanged = null;
+
+        var afterEachSave = saves.Select(save =>
+        {
+            using var relaunched = Playthrough.Started(host: save.Restore());
+            var (player, progress) = (relaunched.Player, relaunched.Player.CurrentPlayerData);
+            var (isThere, isPaid) = (progress.CurrentPlayerNodeId == stop && progress.UnlockedNodeIds.Contains(stop), player.GemCount > gems);
+            var (steps, travelled) = (player.LastExitGameplayData.MoveStep, player.TotalNodeTravelledCount - walked);
+
+            // The trip picks up where the save left it, and goes back to the stop whenever it can.
+            relaunched.PassLaunchScreen();
+            relaunched.WalkOn(ways => ways.FirstOrDefault(way => way.TravelNodeId == stop) ?? ways[0]);
+            Assert.False(relaunched.MapCamera.IsPlayerMoving());
+            var paidFor = (isPaid ? 1 : 0) + relaunched.MapCamera.CurrentTravelNodesPassThrough.Count(node => node.TravelNodeId == stop);
+            return (isThere, isPaid, steps, travelled, paidFor);
+        }).ToList();
+
+        Assert.All(afterEachSave, saved => Assert.True(
+            (saved.steps == 1 || saved.isThere) && (!saved.isPaid || saved.isThere) && saved.paidFor <= 1,
+            $"At the stop {saved.isThere}, paid {saved.isPaid}, steps left {saved.steps}, paid for {saved.paidFor} times in all"));
+        Assert.Equal((true, true, 0, 1, 1), afterEachSave[^1]);
+    }
+
+    [Fact]
     public void The_camera_comes_back_to_a_northern_fork_whose_arrows_can_then_be_clicked()
     {
         using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1);
