@@ -210,6 +210,26 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
+    public void An_idle_claim_is_in_the_save_files_before_anything_that_it_pays_so_that_a_crash_cannot_offer_it_again()
+    {
+        var stop = GlobeGraph.Load(ResourceFolder.Shipped).Nodes[0].Id;
+        var reward = new TravelNodeData { CurrentTravelNodeType = TravelNodeType.Shell, ShellReward = 320 };
+        Player.UnlockFrog(FrogId.PandaFrog);
+        Player.ChangeFrog(FrogId.PandaFrog);
+        var shells = Player.ShellCount;
+        var saves = new List<(bool IsClaimed, int Shells)>();
+        _game.Host.SaveFileChanged = _ => saves.Add((
+            _game.Stage.Saves.Load<PlayerData?>("CurrentPlayerNodeKey", null)?.UnlockedNodeIds.Contains(stop) == true,
+            Saved("ShellCountKey") - shells));
+
+        Manager.NoGameplayOnPlayerPassThroughANode(stop, reward, nodesInThisMove: 1);
+        _game.Host.SaveFileChanged = null;
+
+        Assert.All(saves, saved => Assert.True(saved.IsClaimed || saved.Shells <= 0, $"{saved.Shells} shells paid for an unclaimed stop"));
+        Assert.Equal((true, 320 + EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(FrogId.PandaFrog)), saves[^1]);
+    }
+
+    [Fact]
     public void Only_the_tier_that_is_due_can_be_claimed()
     {
         var tiers = DatabaseManager.Instance.AchievementTypeCache[AchievementType.LandMark];
