@@ -5,7 +5,8 @@ using System.Runtime.CompilerServices;
 
 namespace Lillyhop.Desktop.Startup;
 
-/// <summary>Compiles the game's own code on a spare thread, so that play never waits for the compiler when a booster first goes off.</summary>
+/// <summary>Compiles the game's own code on a spare thread, so that play does not wait for the compiler when a booster first goes off.
+/// </summary>
 /// <remarks>Left to compile on first use, a board's first double colour bomb compiles some 300 methods as it plays, up to 25 ms in a
 /// frame. Generic code is compiled apart for each value type that it works on: which of it our code calls, and what that calls in
 /// turn, is read from the instructions.</remarks>
@@ -77,7 +78,8 @@ internal static class CodeWarmUp
     /// <summary>Adds the generic methods over value types, or of our own, that a method calls.</summary>
     private static void FindGenerics(MethodBase caller, HashSet<MethodBase> found, int depth)
     {
-        if (depth == 0 || (caller.MethodImplementationFlags & NotCompiled) != 0 || caller.GetMethodBody()?.GetILAsByteArray() is not { } code)
+        if (depth == 0 || (caller.MethodImplementationFlags & NotCompiled) != 0
+            || caller.GetMethodBody()?.GetILAsByteArray() is not { } code)
         {
             return;
         }
@@ -144,17 +146,19 @@ internal static class CodeWarmUp
             // Asked by its handle alone, the runtime skips a method that implements an interface, as iterators' methods all do;
             // a delegate bound to an object of its class brings it in. The object is never initialised nor finalised, and nothing
             // of the class runs.
-            if (method is MethodInfo { IsVirtual: true, IsStatic: false, DeclaringType: { IsClass: true, IsAbstract: false } type } virtualMethod
-                && !HasStrictInitializer(type))
+            if (method is MethodInfo { IsVirtual: true, IsStatic: false } virtualMethod
+                && virtualMethod.DeclaringType is { IsClass: true, IsAbstract: false } type && !HasStrictInitializer(type))
             {
                 var target = RuntimeHelpers.GetUninitializedObject(type);
                 GC.SuppressFinalize(target);
-                Type[] signature = [.. virtualMethod.GetParameters().Select(parameter => parameter.ParameterType), virtualMethod.ReturnType];
+                Type[] signature =
+                    [.. virtualMethod.GetParameters().Select(parameter => parameter.ParameterType), virtualMethod.ReturnType];
                 RuntimeHelpers.PrepareDelegate(Delegate.CreateDelegate(Expression.GetDelegateType(signature), target, virtualMethod));
             }
 
             var arguments = ArgumentsOf(method);
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(argument => argument.TypeHandle)]);
+            var handles = arguments.Length == 0 ? null : arguments.Select(argument => argument.TypeHandle).ToArray();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, handles);
         }
         catch (Exception fault) when (fault is ArgumentException or TypeLoadException or NotSupportedException or MemberAccessException)
         {
@@ -162,7 +166,8 @@ internal static class CodeWarmUp
         }
     }
 
-    /// <summary>Whether making an object would run the class's static constructor, which belongs on the thread that first uses it.</summary>
+    /// <summary>Whether making an object would run the class's static constructor, which belongs to the thread that first uses it.
+    /// </summary>
     private static bool HasStrictInitializer(Type type) =>
         type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
 
