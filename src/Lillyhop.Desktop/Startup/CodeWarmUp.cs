@@ -99,6 +99,12 @@ internal static class CodeWarmUp
                 && IsSpecialised(callee) && found.Add(callee))
             {
                 FindGenerics(callee, found, depth - 1);
+
+                // An iterator is made in one place and stepped through an interface, which its instructions do not name.
+                if (callee is ConstructorInfo { DeclaringType: { } made } && typeof(System.Collections.IEnumerator).IsAssignableFrom(made))
+                {
+                    found.UnionWith(made.GetMethods(Declared));
+                }
             }
 
             at += instruction.OperandType switch
