@@ -21,6 +21,7 @@ public static class Launcher
         Sdl.StartVideo();
         var painter = new SvgPainter(FindArt());
         WarmUp(painter);
+        CodeWarmUp.Start();
         try
         {
             using var window = new GameWindow(painter, window =>

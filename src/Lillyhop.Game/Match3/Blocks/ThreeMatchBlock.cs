@@ -136,16 +136,20 @@ public abstract partial class ThreeMatchBlock : Node
     {
         ExitGrids();
         EnterGrids(fallRowIndex, CoreColIndex);
-        UpdateRendererOrder();
         var distance = Vector3.Distance(Position, CellPosition);
         var seconds = distance * BlockFallingTimePerUnitDistance;
         var fall = ThreeMatchTweening.BlockFall(this, CellPosition, seconds, static () => PlaySound(AudioId.threematch_block_fall_land));
 
-        // Each change between masked and unmasked blocks costs a draw call, so only those that pass outside the cells are masked.
+        // Each change between masked and unmasked blocks costs a draw call, so only those that pass outside the cells are masked,
+        // and those are drawn together, after the resting ones. Blocks of two columns never overlap, and in one column a falling
+        // block came from above the resting ones, which it was drawn over already.
         var staysInside = Enumerable.Range(fallRowIndex, 1 + (int)MathF.Ceiling(distance / Level.BlockSize - 0.01f))
             .All(row => Footprint(row, CoreColIndex).All(grid => grid is { GridType: ThreeMatchGridType.Normal }));
+        var band = staysInside ? 0 : BoardOrder.MaskedFall;
         (Falling, Masking) = (true, staysInside ? default : Masking.Inside(BoardFrame.MaskChannel));
-        return fall.Holding(Level.Falling).OnKill(() => (Falling, Masking) = (false, default));
+        UpdateRendererOrder();
+        Order += band;
+        return fall.Holding(Level.Falling).OnKill(() => (Falling, Masking, Order) = (false, default, Order - band));
     }
 
     /// <summary>Blocks have come, gone or moved.</summary>

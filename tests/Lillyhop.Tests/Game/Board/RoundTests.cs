@@ -129,4 +129,21 @@ public class RoundTests : BoardTest
         game.Seconds(4); // The golden frog's steps fall due after the loss, and must not bring a second one.
         Assert.Equal((isLost, isLost ? 1 : 0), (game.Board.HasFailedLevel(), game.Player.TotalGameCount));
     }
+
+    [Fact]
+    public void Blocks_that_fall_in_from_above_the_board_are_drawn_in_one_run()
+    {
+        using var game = Play(Square(9, (4, 4, "V")));
+        var list = new DrawList();
+
+        game.ClickCell(4, 4);
+        game.Until(() => game.Board.Blocks.Count(block => block.Masking.Role == MaskRole.Inside) == 9);
+        game.Frames(15); // Most of the column is on the screen by now.
+        game.Stage.Draw(list);
+
+        // A run is a masked picture that follows anything else, and each run costs a draw call.
+        var masked = list.Commands.ToArray().Select(command => command.State.Masking.Role == MaskRole.Inside).ToList();
+        Assert.InRange(masked.Count(isMasked => isMasked), 10, 27);
+        Assert.Single(masked.Where((isMasked, index) => isMasked && (index == 0 || !masked[index - 1])));
+    }
 }
