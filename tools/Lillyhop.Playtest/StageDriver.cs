@@ -92,7 +92,10 @@ public class StageDriver : IDisposable
     }
 
     /// <summary>Whether a click on the middle of a control would land on it.</summary>
-    public bool CanReach(Control control) => control.ActiveInTree && Stage.Input.UiAt(PointOn(control))?.Ancestor<Control>() == control;
+    public bool CanReach(Control control) => control.ActiveInTree && ControlOver(control) == control;
+
+    /// <summary>The control that a click on the middle of a node would land on: the node itself, or what lies over it.</summary>
+    public Control? ControlOver(Node node) => Stage.Input.UiAt(PointOn(node))?.Ancestor<Control>();
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {

@@ -40,6 +40,27 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void A_share_note_under_a_resting_pointer_does_not_trap_the_player_in_a_shortage()
+    {
+        using var game = Playthrough.OnMap();
+        var (start, sales, note) = (game.MapHud.PopupStartGame, game.Messages.TemporarySalesPopup, ShareNotice.Instance.Note);
+        game.Settle();
+        game.Messages.ShowMessage(NotificationId.NotEnoughBooster);
+        ScreenShotManager.Instance.ShareScreenShot(SpriteAtlasManager.Instance.FrogSprites[FrogId.CookFrog], RewardType.Frog, (int)FrogId.CookFrog);
+        game.Seconds(1);
+        game.Send(new InputEvent(InputKind.PointerMove, note.ScreenRect.Center));
+        Assert.True(start.IsFocus && sales.IsFocus && !game.CanReach(sales.CloseButton!));
+
+        var bot = new JourneyBot(game);
+        for (var look = 0; look < 60 && sales.IsFocus; look++)
+        {
+            bot.Step();
+        }
+
+        Assert.Equal((false, true), (sales.IsFocus, start.IsFocus));
+    }
+
+    [Fact]
     public void A_monkey_does_not_break_the_game()
     {
         var saves = SaveSnapshot.AlongJourney(wins: 12);

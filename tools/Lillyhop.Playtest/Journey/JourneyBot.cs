@@ -142,14 +142,23 @@ public sealed partial class JourneyBot(Playthrough game)
 
     private bool CanAfford(IAPId product) => PlayerDataManager.Instance.DoPlayerHaveEnoughGemToBuy(product);
 
+    /// <summary>Clicks a control, or first taps away the share note that came down over it.</summary>
     private bool TryClick(Control? control)
     {
-        if (control is not { Interactable: true } || !game.CanReach(control))
+        if (control is not { Interactable: true, ActiveInTree: true })
         {
             return false;
         }
 
-        game.Click(control);
+        // The note stays for as long as the pointer rests on it, so waiting for it to leave may never end.
+        var note = ShareNotice.Instance.Note;
+        var target = game.CanReach(control) ? control : game.ControlOver(control) == note ? note : null;
+        if (target is null)
+        {
+            return false;
+        }
+
+        game.Click(target);
         return true;
     }
 }
