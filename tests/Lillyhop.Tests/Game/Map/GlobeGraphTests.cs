@@ -1,6 +1,6 @@
 namespace Lillyhop.Tests.Game.Map;
 
-public sealed class GlobeGraphTests
+public sealed partial class GlobeGraphTests
 {
     /// <summary>A new player's first rolls are the best of the first boat's wheel.</summary>
     private static readonly int[] FirstRolls = [4, 5, 6];
