@@ -28,6 +28,8 @@ internal static class CodeWarmUp
     private static readonly Dictionary<short, OpCode> Instructions = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
+    private static readonly MethodInfo? EnumEquals = typeof(RuntimeHelpers).GetMethod("EnumEquals", BindingFlags.NonPublic | BindingFlags.Static);
+
     public static void Start() =>
         new Thread(CompileAll) { IsBackground = true, Name = "Code warm-up", Priority = ThreadPriority.BelowNormal }.Start();
 
@@ -71,6 +73,12 @@ internal static class CodeWarmUp
             foreach (var method in comparer.GetType().GetMethods(Declared))
             {
                 Compile(method);
+            }
+
+            // The comparer's own test, which it calls rather than holds, compiled in the first blast.
+            if (EnumEquals?.MakeGenericMethod(enumeration) is { } equals)
+            {
+                Compile(equals);
             }
         }
     }

@@ -57,8 +57,13 @@ public partial class Node
         {
             if (Parent is { _children: var siblings })
             {
-                siblings.Remove(this);
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                // A clone from the pool is brought to the front just after it was added there: no need to look for it.
+                if (siblings[Math.Clamp(value, 0, siblings.Count - 1)] != this)
+                {
+                    siblings.Remove(this);
+                    siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                }
+
                 Parent.OnChildrenChanged();
             }
         }

@@ -23,8 +23,19 @@ public sealed class TweenRunner
         return false;
     }
 
-    public void Kill(object target, TweenChannels channels = TweenChannels.All) =>
-        ForEachLive((target, channels), static (tween, aim) => Aims(tween, aim.target, aim.channels), static tween => tween.Kill());
+    /// <summary>Kills a target's tweens. Pooled blocks ask it of hundreds of tweens for each of dozens of blocks in a frame, so the
+    /// target, which rules nearly all of them out, is compared first and no callback is made for the others.</summary>
+    public void Kill(object target, TweenChannels channels = TweenChannels.All)
+    {
+        for (int index = 0, count = _tweens.Count; index < count; index++)
+        {
+            var tween = _tweens[index];
+            if (tween.Target == target && IsLive(tween) && (tween.Channel & channels) != 0)
+            {
+                tween.Kill();
+            }
+        }
+    }
 
     public void Complete(object target, TweenChannels channels = TweenChannels.All) =>
         ForEachLive((target, channels), static (tween, aim) => Aims(tween, aim.target, aim.channels), static tween => tween.Complete());

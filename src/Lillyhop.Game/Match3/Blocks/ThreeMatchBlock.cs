@@ -143,8 +143,7 @@ public abstract partial class ThreeMatchBlock : Node
         // Each change between masked and unmasked blocks costs a draw call, so only those that pass outside the cells are masked,
         // and those are drawn together, after the resting ones. Blocks of two columns never overlap, and in one column a falling
         // block came from above the resting ones, which it was drawn over already.
-        var staysInside = Enumerable.Range(fallRowIndex, 1 + (int)MathF.Ceiling(distance / Level.BlockSize - 0.01f))
-            .All(row => Footprint(row, CoreColIndex).All(grid => grid is { GridType: ThreeMatchGridType.Normal }));
+        var staysInside = IsOverCells(fallRowIndex, 1 + (int)MathF.Ceiling(distance / Level.BlockSize - 0.01f));
         var band = staysInside ? 0 : BoardOrder.MaskedFall;
         (Falling, Masking) = (true, staysInside ? default : Masking.Inside(BoardFrame.MaskChannel));
         UpdateRendererOrder();
@@ -153,7 +152,7 @@ public abstract partial class ThreeMatchBlock : Node
     }
 
     /// <summary>Blocks have come, gone or moved.</summary>
-    internal virtual void OnBoardChanged()
+    internal virtual void OnBoardChanged(TapGroupSizes groups)
     {
     }
 
@@ -195,6 +194,24 @@ public abstract partial class ThreeMatchBlock : Node
     protected SpriteNode AddPicture(int order, Sprite? sprite = null) => BlockSpriteRenderer.Add(new SpriteNode(sprite) { Order = order });
 
     protected void UpdateRendererOrder() => Order = CellIndex * 10;
+
+    /// <summary>Whether the footprint lies on playable cells at each of a run of rows upwards. Refills ask it eighty times at once.
+    /// </summary>
+    private bool IsOverCells(int fromRow, int rows)
+    {
+        for (var row = fromRow; row < fromRow + rows; row++)
+        {
+            for (var cell = 0; cell < BlockRowSize * BlockColSize; cell++)
+            {
+                if (Level.GetGridAtIndex(row + cell / BlockColSize, CoreColIndex + cell % BlockColSize) is not { GridType: ThreeMatchGridType.Normal })
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     private IEnumerable<ThreeMatchGrid?> Footprint(int rowIndex, int colIndex)
     {

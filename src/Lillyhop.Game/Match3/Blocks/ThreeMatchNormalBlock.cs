@@ -53,7 +53,7 @@ public sealed class ThreeMatchNormalBlock : ThreeMatchBlock
         this.MoveTo(CellPosition, BlockShuffleMoveTime, Ease.InOutBack).Holding(Level.Shuffling);
     }
 
-    internal override void OnBoardChanged() => CheckHintIcon();
+    internal override void OnBoardChanged(TapGroupSizes groups) => CheckHintIcon(groups);
 
     protected override void SetBlockSprite()
     {
@@ -87,9 +87,9 @@ public sealed class ThreeMatchNormalBlock : ThreeMatchBlock
     protected override void OnBlockFlyToGoalEffect(ThreeMatchGoal goal, Vector3 position, Action onEffectFinished) =>
         Effects.SpawnWinningGoalImage(goal, position.XY(), BlockFlyToMissionTargetIconTime, onEffectFinished, false);
 
-    private void CheckHintIcon()
+    private void CheckHintIcon(TapGroupSizes groups)
     {
-        if (IsAttachedToGrid && Level.BoosterFor(Level.GetTapGroup(this).Count) is var hint && hint != Hint)
+        if (IsAttachedToGrid && Level.BoosterFor(groups.Of(this)) is var hint && hint != Hint)
         {
             Hint = hint;
             ShowHint();

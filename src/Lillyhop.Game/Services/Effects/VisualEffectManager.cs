@@ -29,6 +29,9 @@ public sealed partial class VisualEffectManager : Node
     /// <summary>An active, upright effect of a kind at the origin, yet to be placed and started.</summary>
     public GameVisualEffect CreateVisualEffect(VisualEffectId id) => ObjectPoolManager.Instance.CreateObject(_effectPrefabs[id]);
 
+    /// <summary>Makes effects of a kind ahead of time, until there are <paramref name="count"/>, those in use included.</summary>
+    public void CacheEffect(VisualEffectId id, int count) => ObjectPoolManager.Instance.CacheObject(_effectPrefabs[id], count);
+
     public T CreateVisualEffect<T>(VisualEffectId id)
         where T : GameVisualEffect =>
         (T)CreateVisualEffect(id);

@@ -52,6 +52,35 @@ public class RoundTests : BoardTest
     }
 
     [Fact]
+    public void A_block_that_cannot_be_erased_hints_at_the_groups_beside_it_which_leave_it_out()
+    {
+        using var game = Play("r r r r r/b g b g b");
+        var row = Enumerable.Range(0, 5).Select(col => (ThreeMatchNormalBlock)game.Board.GetBlockAtIndex(1, col)!).ToList();
+        Assert.All(row, block => Assert.Equal(ThreeMatchBlockType.ColBomb, block.Hint));
+
+        row[2].IncreaseEraseBlocker();
+        game.Board.OnTheeMatchFinishedErase.Raise();
+
+        Assert.Equal([null, null, ThreeMatchBlockType.ColBomb, null, null], row.Select(block => block.Hint));
+    }
+
+    [Fact]
+    public void Every_hint_matches_the_group_that_a_tap_would_take_move_after_move()
+    {
+        using var game = Play(BoardSketch.Everything);
+        for (var move = 0; move < 6 && !game.ShowsResult; move++)
+        {
+            foreach (var block in game.Board.GetAttachedBlocks(null, BlockKinds.NormalOnly).Cast<ThreeMatchNormalBlock>())
+            {
+                Assert.Equal(game.Board.BoosterFor(game.Board.GetTapGroup(block).Count), block.Hint);
+            }
+
+            game.ClickBiggestGroup();
+            game.AwaitMove();
+        }
+    }
+
+    [Fact]
     public void A_landed_block_takes_a_tap_while_others_fall_but_not_within_the_cooldown()
     {
         using var game = Play("g y y/r b g/r b g/r g b/r y b");

@@ -33,7 +33,7 @@ public abstract class ThreeMatchBlockBoosterBomb(ThreeMatchLevelRuntime level, T
 
     public sealed override void OnBlockBombed(int bombSourceId) => OnBlockErased(bombSourceId);
 
-    internal override void OnBoardChanged() => CheckOutlineEffect();
+    internal override void OnBoardChanged(TapGroupSizes groups) => CheckOutlineEffect();
 
     /// <summary>The booster's own blast. It has already left the board.</summary>
     protected abstract void Fire(Blast blast);

@@ -123,6 +123,12 @@ public sealed partial class ThreeMatchLevelRuntime
 
     private bool TryGrowGum()
     {
+        // Most boards have no gum; the shuffle would draw nothing for them, but its code costs a frame's share to start.
+        if (!Blocks.Exists(static block => block is SelfGrowBlock))
+        {
+            return false;
+        }
+
         foreach (var gum in Chance.Rules.Shuffled(Blocks.OfType<SelfGrowBlock>()))
         {
             var cells = GetNeighbourGrids(gum, null, [ThreeMatchGridType.Normal]);

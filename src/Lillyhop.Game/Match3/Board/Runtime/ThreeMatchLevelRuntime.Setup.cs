@@ -91,6 +91,9 @@ public sealed partial class ThreeMatchLevelRuntime
             _blockPrefabs[type] = new(() => ThreeMatchBlock.Create(this, type));
             ObjectPoolManager.Instance.CacheObject(_blockPrefabs[type], LevelData.RowSize * LevelData.ColSize * 2);
         }
+
+        // A blast that clears the board bursts every block at once; made in the middle of it, the bursts would cost a frame.
+        Effects.CacheEffect(VisualEffectId.BlockNormalErase, LevelData.RowSize * LevelData.ColSize);
     }
 
     private ThreeMatchBlock TakeBlock(ThreeMatchBlockType type) => ObjectPoolManager.Instance.CreateObject(_blockPrefabs[type], this);

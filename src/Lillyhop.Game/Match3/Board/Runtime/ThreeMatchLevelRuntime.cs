@@ -6,6 +6,7 @@ namespace Lillyhop.Game.Match3;
 /// </summary>
 public sealed partial class ThreeMatchLevelRuntime : Node
 {
+    private readonly TapGroupSizes _tapGroups;
     private bool _init;
     private bool _levelStarted;
 
@@ -21,8 +22,10 @@ public sealed partial class ThreeMatchLevelRuntime : Node
         ];
         foreach (var change in boardChanges)
         {
-            change.Add(() => Blocks.ForEach(static block => block.OnBoardChanged()));
+            change.Add(OnBoardChanged);
         }
+
+        _tapGroups = new TapGroupSizes(this);
     }
 
     public static ThreeMatchLevelRuntime Instance => Stage.Get<ThreeMatchLevelRuntime>();
@@ -105,6 +108,12 @@ public sealed partial class ThreeMatchLevelRuntime : Node
         var sequence = Tween.Sequence();
         sequence.OwnedBy(this);
         return sequence;
+    }
+
+    private void OnBoardChanged()
+    {
+        _tapGroups.Measure();
+        Blocks.ForEach(block => block.OnBoardChanged(_tapGroups));
     }
 
     /// <summary>Called by the run host once a frame.</summary>

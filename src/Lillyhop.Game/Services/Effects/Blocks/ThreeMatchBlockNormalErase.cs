@@ -7,15 +7,17 @@ public sealed class ThreeMatchBlockNormalErase : BoardEffect
 {
     private const float PopTime = 0.13f;
 
-    private static readonly Dictionary<ThreeMatchBlockColor, Gradient> ShardColors = new()
-    {
-        [ThreeMatchBlockColor.Red] = new(Theme.Red, Color.Hex(0xff7a7a)),
-        [ThreeMatchBlockColor.Blue] = new(Theme.Blue, Color.Hex(0x6fdcff)),
-        [ThreeMatchBlockColor.Green] = new(Theme.Green, Color.Hex(0xa5ee5c)),
-        [ThreeMatchBlockColor.Yellow] = new(Theme.Yellow, Color.Hex(0xffee7a)),
-        [ThreeMatchBlockColor.Purple] = new(Theme.Purple, Color.Hex(0xdc9bff)),
-        [ThreeMatchBlockColor.Orange] = new(Theme.Orange, Color.Hex(0xffbf70)),
-    };
+    // By colour number from None on: a dictionary keyed by our own type would compile its code in the middle of the first blast.
+    private static readonly Gradient?[] ShardColors =
+    [
+        null,
+        new(Theme.Red, Color.Hex(0xff7a7a)),
+        new(Theme.Blue, Color.Hex(0x6fdcff)),
+        new(Theme.Green, Color.Hex(0xa5ee5c)),
+        new(Theme.Yellow, Color.Hex(0xffee7a)),
+        new(Theme.Purple, Color.Hex(0xdc9bff)),
+        new(Theme.Orange, Color.Hex(0xffbf70)),
+    ];
 
     private readonly SpriteNode _block = CellPicture();
     private readonly ParticleEmitter _flash = Emitters.Flash(2.4f);
@@ -32,8 +34,9 @@ public sealed class ThreeMatchBlockNormalErase : BoardEffect
 
     public void InitEffect(ThreeMatchBlockColor color)
     {
-        Burst(ShardColors.GetValueOrDefault(color, Gradient.White), GetColorByBlockColor(color));
-        if (ShardColors.ContainsKey(color))
+        var shards = (uint)color < ShardColors.Length ? ShardColors[(int)color] : null;
+        Burst(shards ?? Gradient.White, GetColorByBlockColor(color));
+        if (shards is not null)
         {
             (_block.Sprite, _block.LocalScale) = (BlockSprite(ThreeMatchBlockType.Normal, color), new Vector3(1.15f, 0.95f, 1));
             _block.ScaleTo(0, PopTime, Ease.InBack);
