@@ -18,7 +18,8 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasSide) : IDisp
     private readonly Zone _tall = new(new ShelfPacker(atlasSide, bandTop: atlasSide, bandHeight: atlasSide * 3 / 8), []);
     private readonly HashSet<Raster> _loose = [];
     private readonly byte[] _band = new byte[1 << 20];
-    private readonly int _mostLoosePixels = atlasSide * atlasSide * 5 / 8;
+    // Mostly globe tiles that have passed out of view: they come back in detail as they stream, and held longer they only cost memory.
+    private readonly int _mostLoosePixels = atlasSide * atlasSide * 3 / 8;
     private int _loosePixels;
 
     /// <summary>The frame being drawn; what it or the one before shows is never evicted.</summary>
