@@ -14,6 +14,9 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     /// <summary>A new text shown at less than this share of its size is growing into view, and no frame waits for it.</summary>
     private const float PoppingIn = 0.5f;
 
+    /// <summary>How long a frame may spend painting new texts itself.</summary>
+    private const double TextMilliseconds = 2;
+
     private const int UploadMilliseconds = 3;
 
     /// <summary>With this many on order a level is loading, and painted pictures would pile up in memory at the usual pace.</summary>
@@ -31,6 +34,7 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     private readonly HashSet<Raster> _preparing = [];
     private readonly RasterWorkers _workers = new();
     private long _frame;
+    private TimeSpan _textPainting;
 
     /// <summary>Pixels of the window for each unit of the screen.</summary>
     public float Density { get; set; } = 1;
@@ -54,6 +58,7 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     {
         textures.Frame = ++_frame;
         _awaited.Clear();
+        _textPainting = TimeSpan.Zero;
         if (_frame % Stage.FramesPerSecond == 0)
         {
             ForgetOldTexts();
@@ -114,11 +119,22 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
 
     public void Dispose() => _workers.Dispose();
 
-    /// <remarks>A text is painted on the workers like any picture. A new one shown near its size keeps its frame waiting, so that a score
-    /// that changes every frame is never late, while the many labels of a page that opens are painted side by side.</remarks>
+    /// <remarks>A new text shown near its size keeps its frame waiting, so that a score that changes every frame is never late. The first
+    /// few are painted here, which is quicker than handing them over; the many labels of a page that opens are painted side by side on
+    /// the workers.</remarks>
     private void Order(Raster raster, Urgency urgency, bool awaited = true)
     {
-        if (urgency == Urgency.Missing && awaited)
+        var isAwaited = urgency == Urgency.Missing && awaited;
+        if (isAwaited && raster.Picture.IsText && raster.Order is null && _textPainting.TotalMilliseconds < TextMilliseconds)
+        {
+            var start = Stopwatch.GetTimestamp();
+            using var pixels = raster.Picture.Paint(raster.Level);
+            textures.Store(raster, pixels);
+            _textPainting += Stopwatch.GetElapsedTime(start);
+            return;
+        }
+
+        if (isAwaited)
         {
             _awaited.Add(raster);
         }
