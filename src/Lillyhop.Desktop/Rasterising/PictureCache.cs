@@ -10,6 +10,13 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     /// <summary>A size must last this many frames to earn a raster; pops and punches pass through theirs sooner.</summary>
     private const int FramesToSettle = 5;
     private const int FramesToKeepText = 180;
+
+    /// <summary>A new text shown at less than this share of its size is growing into view, and no frame waits for it.</summary>
+    private const float PoppingIn = 0.5f;
+
+    /// <summary>How long a frame may spend painting new texts itself.</summary>
+    private const double TextMilliseconds = 2;
+
     private const int UploadMilliseconds = 3;
 
     /// <summary>With this many on order a level is loading, and painted pictures would pile up in memory at the usual pace.</summary>
@@ -27,6 +34,7 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     private readonly HashSet<Raster> _preparing = [];
     private readonly RasterWorkers _workers = new();
     private long _frame;
+    private TimeSpan _textPainting;
 
     /// <summary>Pixels of the window for each unit of the screen.</summary>
     public float Density { get; set; } = 1;
@@ -50,6 +58,7 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     {
         textures.Frame = ++_frame;
         _awaited.Clear();
+        _textPainting = TimeSpan.Zero;
         if (_frame % Stage.FramesPerSecond == 0)
         {
             ForgetOldTexts();
@@ -77,8 +86,10 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
         }
         else if (ready is null && !picture.IsStreamed)
         {
-            // What first shows small is usually popping in, on its way to its declared size.
-            Order(picture.RasterFor(MathF.Max(1, command.Magnification), Density), Urgency.Missing);
+            // What first shows small is usually popping in, on its way to its declared size. The labels of a popup that pops in are
+            // painted side by side while it grows, and each shows once it is ready.
+            var raster = picture.RasterFor(MathF.Max(1, command.Magnification), Density);
+            Order(raster, Urgency.Missing, awaited: !picture.IsText || command.Magnification >= PoppingIn);
         }
         else if (ready is null || wanted.FramesWanted >= FramesToSettle || ready.Level < wanted.Level - 1)
         {
@@ -108,17 +119,22 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
 
     public void Dispose() => _workers.Dispose();
 
-    private void Order(Raster raster, Urgency urgency)
+    /// <remarks>A new text shown near its size keeps its frame waiting, so that a score that changes every frame is never late. The first
+    /// few are painted here, which is quicker than handing them over; the many labels of a page that opens are painted side by side on
+    /// the workers.</remarks>
+    private void Order(Raster raster, Urgency urgency, bool awaited = true)
     {
-        if (raster.Picture.IsText)
+        var isAwaited = urgency == Urgency.Missing && awaited;
+        if (isAwaited && raster.Picture.IsText && raster.Order is null && _textPainting.TotalMilliseconds < TextMilliseconds)
         {
-            // A score changes every frame and may never be late.
+            var start = Stopwatch.GetTimestamp();
             using var pixels = raster.Picture.Paint(raster.Level);
             textures.Store(raster, pixels);
+            _textPainting += Stopwatch.GetElapsedTime(start);
             return;
         }
 
-        if (urgency == Urgency.Missing)
+        if (isAwaited)
         {
             _awaited.Add(raster);
         }
@@ -160,7 +176,8 @@ internal sealed class PictureCache(TextureStore textures, SvgPainter painter) : 
     {
         foreach (var (text, picture) in _texts)
         {
-            if (_frame - picture.LastSeen > FramesToKeepText)
+            // One on order is let go once it has been taken in.
+            if (_frame - picture.LastSeen > FramesToKeepText && picture.Rasters.TrueForAll(raster => raster.Order is null))
             {
                 picture.Rasters.ForEach(textures.Release);
                 _texts.Remove(text);

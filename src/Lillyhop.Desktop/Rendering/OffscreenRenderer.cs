@@ -25,14 +25,23 @@ public sealed class OffscreenRenderer : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>The stage as it is now, with all its art in place.</summary>
-    public SKBitmap Capture(Stage stage, int width)
+    /// <param name="patience">Draws a frame of play instead, which leaves out what is not painted within this time.</param>
+    public SKBitmap Capture(Stage stage, int width, TimeSpan? patience = null)
     {
         var (device, height) = (_window.GraphicsDevice, (int)MathF.Round(width * Screen.Height / Screen.Width));
         using var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
         stage.Draw(_list);
         device.SetRenderTarget(target);
         Renderer.Letterbox = Letterbox.In(width, height);
-        Renderer.DrawSettled(_list);
+        if (patience is { } wait)
+        {
+            Renderer.Draw(_list, wait);
+        }
+        else
+        {
+            Renderer.DrawSettled(_list);
+        }
+
         device.SetRenderTarget(null);
 
         var pixels = new byte[width * height * 4];

@@ -99,6 +99,27 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
     });
 
     [OnLinux.Theory]
+    [InlineData(1, 1)] // A score that changes is never late.
+    [InlineData(0.8f, 1)]
+    [InlineData(0.3f, 90)] // A popup's labels are painted while it grows, and no frame waits for them.
+    public void A_new_text_shows_in_the_first_frame_that_draws_it_unless_it_is_popping_in(float scale, int mostFrames) =>
+        thread.Run(screen =>
+        {
+            var canvas = NewCanvas();
+            var style = new TextStyle(150, Color.White) { Outline = 0.1f };
+            canvas.With(new TextBox(style) { Text = $"Hop {scale}", Size = new(1000, 300), Scale = scale });
+            var patience = scale < 0.5f ? TimeSpan.Zero : TimeSpan.FromSeconds(10);
+
+            var frames = 1;
+            while (!HasInk(screen.Capture(canvas.Stage, 540, patience)) && frames < 1000)
+            {
+                frames++;
+            }
+
+            Assert.InRange(frames, 1, mostFrames);
+        });
+
+    [OnLinux.Theory]
     [InlineData(1, 1, 1, "ff0000")]
     [InlineData(0.5f, 1, 2, "7f0080")]
     [InlineData(1, 0.5f, 2, "7f0080")]
@@ -134,6 +155,15 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
         Assert.True(screen.Renderer.IsArtReady);
         Assert.Contains("Broken", Assert.Single(log).Message);
     });
+
+    private static bool HasInk(SKBitmap picture)
+    {
+        using (picture)
+        {
+            var background = picture.GetPixel(0, 0);
+            return picture.Pixels.Count(pixel => pixel != background) > 100;
+        }
+    }
 
     /// <param name="expected">Points from the middle of the screen.</param>
     private static void AssertColours(SKBitmap picture, params (float X, float Y, string Colour)[] expected) =>
