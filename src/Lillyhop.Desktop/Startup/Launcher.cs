@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Lillyhop.Desktop.Rasterising;
-using Lillyhop.Desktop.Text;
 using Lillyhop.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -67,7 +66,6 @@ public static class Launcher
         {
             var style = new TextStyle(40, Color.White) { Outline = 0.1f, Wraps = true };
             new Picture(new TextPicture("Hop 1", style, new Vector2(200), "en")).Paint(0).Dispose();
-            Fonts.WarmUp(style);
         });
     }
 

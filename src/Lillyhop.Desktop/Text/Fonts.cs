@@ -8,9 +8,6 @@ namespace Lillyhop.Desktop.Text;
 /// <summary>Chooses an installed bold face for each character: a rounded one if it can, else the one for the language, else any.</summary>
 public static class Fonts
 {
-    /// <summary>A letter of each script that the faces below are chosen for.</summary>
-    private const string EveryScript = "AαЖعกकא中あ한";
-
     private static readonly string[] Rounded = ["Quicksand", "Comfortaa", "Arial Rounded MT Bold"];
     private static readonly string[] Plain =
         ["Noto Sans", "Noto Sans Arabic", "Noto Sans Thai", "Noto Sans Devanagari", "Noto Sans Hebrew"];
@@ -24,17 +21,6 @@ public static class Fonts
 
     /// <summary>Whether the installed fonts cover every visible character of a text.</summary>
     public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceFor(rune, "en") is not null);
-
-    /// <summary>Opens every face and shapes a letter of each, which takes some milliseconds each time that a script is first met: a list
-    /// of languages, each in its own script, would otherwise stall its first frame.</summary>
-    public static void WarmUp(TextStyle style)
-    {
-        foreach (var (locale, _) in HanForms)
-        {
-            var picture = new TextPicture(EveryScript, style, new Vector2(1000, 100), locale.Length == 0 ? "zh" : locale);
-            _ = Typesetter.Set(picture);
-        }
-    }
 
     /// <summary>How far to thicken a face on each side, in ems: the rounded ones are light for a game even in bold.</summary>
     internal static float ExtraWeightOf(SKTypeface face) => face.FamilyName switch { "Quicksand" => 0.014f, "Comfortaa" => 0.024f, _ => 0 };
