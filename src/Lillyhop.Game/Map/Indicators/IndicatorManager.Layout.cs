@@ -24,7 +24,8 @@ public sealed partial class IndicatorManager
     public IReadOnlyList<UiNode> Arrows { get; } = [.. Enumerable.Range(0, GlobeGraph.LargestFork).Select(_ => Arrow())];
 
     // Drawn at twice its size, since the close zoom halves it; set back so that it leaves the stop ahead in sight.
-    private static UiNode Arrow() => new UiNode().With(new Image("Sprites/Map/ForkArrow").Sized(350, 350).At(0, -80)).Hidden();
+    private static UiNode Arrow() =>
+        new UiNode().With(new Image("Sprites/Map/ForkArrow").Sized(ArrowSize, ArrowSize).At(0, -ArrowSetBack)).Hidden();
 
     private static OverrideButton AirportButton(Action onClick)
     {

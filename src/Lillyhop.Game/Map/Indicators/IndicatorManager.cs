@@ -9,6 +9,12 @@ public sealed partial class IndicatorManager : Node
     private const float IndicateVieportLimited = 0.025f;
     private const float BalloonFadeSeconds = 1;
 
+    /// <summary>A fork arrow's picture and how far it sits back from its spot towards the frog, before the zoom's scale.</summary>
+    private const float ArrowSize = 350, ArrowSetBack = 80;
+
+    /// <summary>The arrow's drawn shape, white rim included, as a share of its picture's width from the middle.</summary>
+    private const float ArrowReach = 0.46f;
+
     /// <summary>The heights, as shares of the screen, between which the HUD leaves a pin at the border in sight.</summary>
     private const float LowestPin = 0.22f, HighestPin = 0.9f;
 
@@ -95,6 +101,17 @@ public sealed partial class IndicatorManager : Node
         Tween.Together(_playerPointer.FadeTo(1, BalloonFadeSeconds), Balloon.FadeTo(0, BalloonFadeSeconds))
             .OnComplete(() => Balloon.Active = false);
 
+    /// <summary>Whether a fork arrow standing on this point of the globe would lie over the frog or its boat, or come nearer than
+    /// <paramref name="clearance"/> screen units.</summary>
+    public bool ArrowCoversRider(Vector3 point, float clearance = 0)
+    {
+        var (from, at) = (CameraMovement.Instance.Traveller.ScreenPosition, Stage.Camera.WorldToScreen(point).XY());
+        var (scale, way) = (ArrowScale, at - from);
+        var middle = at - (way.LengthSquared() > 0 ? Vector2.Normalize(way) : Vector2.Zero) * ArrowSetBack * scale;
+        return Globe.PlayerPoint.RiderScreenAreas.Any(
+            area => Vector2.Distance(middle, Vector2.Clamp(middle, area.Min, area.Max)) < ArrowReach * ArrowSize * scale + clearance);
+    }
+
     public bool IsPointBehindEarth(Vector3 point) => Facing(point) < 0;
 
     public bool IsPointOutsideCamera(Vector3 point) => !Rect.Unit.Contains(Stage.Camera.WorldToViewport(point).XY());
@@ -138,6 +155,9 @@ public sealed partial class IndicatorManager : Node
             MapLevelUI.Instance.PopupAirport.LoadFromDataTween(airport);
         }
     }
+
+    // Kept to one size on the globe whatever the zoom.
+    private float ArrowScale => 3 / Stage.Camera.Size;
 
     private float Facing(Vector3 point) => Vector3.Dot(point.Normalized(), Stage.Camera.Position.Normalized());
 
@@ -210,7 +230,7 @@ public sealed partial class IndicatorManager : Node
             arrow.Active = direction.Active && !IsPointBehindEarth(direction.Position);
             if (arrow.Active)
             {
-                arrow.Scale = 3 / Stage.Camera.Size;
+                arrow.Scale = ArrowScale;
                 arrow.Position = direction.ScreenPosition.WithZ();
                 arrow.Angle = Geometry.AngleOf(direction.ScreenPosition - CameraMovement.Instance.Traveller.ScreenPosition) - 90;
             }

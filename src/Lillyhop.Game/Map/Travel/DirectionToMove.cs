@@ -5,6 +5,18 @@ namespace Lillyhop.Game.Map;
 /// <summary>One way on at a fork: the spot on the globe that takes the press. The indicators draw its arrow.</summary>
 public sealed class DirectionToMove : Node
 {
+    /// <summary>How far along the way the spot moves at a time when its arrow would lie over the frog.</summary>
+    private const float ShareStep = 0.025f;
+
+    /// <summary>
+    /// How far along the way the spot may go, as a share of the step. Where stops lie close, an arrow above the frog clears its head
+    /// only beyond the stop ahead; it still points the right way, and the frog stays in sight.
+    /// </summary>
+    private const float FurthestShare = 1.5f;
+
+    /// <summary>The room left between arrow and frog, in screen units, so that the camera's settling does not close it.</summary>
+    private const float Clearance = 12;
+
     public DirectionToMove()
     {
         // Lifted off the ground, so that it wins over the stop that it points at.
@@ -22,10 +34,14 @@ public sealed class DirectionToMove : Node
     {
         TargetTravelNode = node;
         ShowPointer();
-        var globe = MapSectionRuntime.Instance;
-        var from = CameraMovement.Instance.Traveller.Position;
-        Position = Vector3.Lerp(from, node.Position, Flags.UseGameplay ? 0.75f : 0.5f).Normalized() * globe.SphereCollider.Radius;
-        LookAt(globe.Position, up: node.Position - from);
+        var share = Flags.UseGameplay ? 0.75f : 0.5f;
+        PlaceOnWay(node, share);
+
+        // Further along while the arrow would hide the frog, as one pointing straight up would its head.
+        while (Flags.UseGameplay && share < FurthestShare && IndicatorManager.Instance.ArrowCoversRider(Position, Clearance))
+        {
+            PlaceOnWay(node, share = MathF.Min(FurthestShare, share + ShareStep));
+        }
     }
 
     public void ShowPointer() => (Active, Scale) = (true, 1);
@@ -47,5 +63,13 @@ public sealed class DirectionToMove : Node
         }
 
         OnTapDirection.Raise();
+    }
+
+    private void PlaceOnWay(TravelNode node, float share)
+    {
+        var globe = MapSectionRuntime.Instance;
+        var from = CameraMovement.Instance.Traveller.Position;
+        Position = Vector3.Lerp(from, node.Position, share).Normalized() * globe.SphereCollider.Radius;
+        LookAt(globe.Position, up: node.Position - from);
     }
 }

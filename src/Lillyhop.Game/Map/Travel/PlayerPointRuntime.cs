@@ -33,6 +33,17 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
     /// <summary>Where the balloon hangs during a flight; the indicators draw it.</summary>
     public Node Balloon { get; }
 
+    /// <summary>What the boat and the frog each cover on the screen, wherever they bob to.</summary>
+    public Rect[] RiderScreenAreas
+    {
+        get
+        {
+            var zoom = _rider.WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit;
+            var seat = Stage.Camera.WorldToScreen(Position).XY();
+            return [.. _rider.Outlines.Select(outline => new Rect(seat + outline.Min * zoom, seat + outline.Max * zoom).Grown(Bob.Y * zoom.Y))];
+        }
+    }
+
     /// <summary>How well the frog itself can be made out at the present zoom, from 0 to 1.</summary>
     public float Presence => _rider.Alpha;
 

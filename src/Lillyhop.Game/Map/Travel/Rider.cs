@@ -29,11 +29,22 @@ public sealed class Rider : Node
         EventManager.OnPlayerCompleteMovingEventHandler.Add(this, _ => ShowBoat(Saved.CurrentBoatId));
     }
 
+    /// <summary>What the boat and the frog each cover around the seat, in world units, whichever way the boat faces.</summary>
+    public Rect[] Outlines => [Outline(_boat), Outline(_frog)];
+
     /// <summary>Turns the boat towards a point of the globe.</summary>
     public void HeadFor(Vector3 point) => _boat.FlipX = Vector3.Dot(point - Position, Right) > 0;
 
     // The boats are fish, and bring their own water wherever the way leads over land.
     private static SpriteNode Puddle() => new("Sprites/Map/Puddle") { FacesCamera = true, Size = new Vector2(2.3f, 0.92f), Order = -1 };
+
+    // Mirrored across the seat too, since the boat flips to face the way ahead.
+    private static Rect Outline(SpriteNode part)
+    {
+        var (low, high) = (-part.Pivot * part.Size, (Vector2.One - part.Pivot) * part.Size);
+        var across = MathF.Max(MathF.Abs(low.X), MathF.Abs(high.X));
+        return new Rect(-across, low.Y, across, high.Y);
+    }
 
     private void ShowFrog(FrogId frog) => _frog.Sprite = SpriteAtlasManager.Instance.FrogSprites[frog];
 

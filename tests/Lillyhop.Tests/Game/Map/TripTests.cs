@@ -113,7 +113,7 @@ public sealed class TripTests
     }
 
     [Fact]
-    public void Every_arrow_of_every_stop_is_on_the_screen_and_takes_its_own_click()
+    public void Every_arrow_of_every_stop_is_on_the_screen_leaves_the_frog_in_sight_and_takes_its_own_click()
     {
         using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1);
         game.Until(() => game.CanAnswerFork);
@@ -133,6 +133,7 @@ public sealed class TripTests
                 Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"Out of sight at stop {stop.TravelNodeId}.");
                 Assert.Null(game.Stage.Input.UiAt(arrow.ScreenPosition));
                 Assert.Same(arrow.Collider, game.Stage.Input.PickAt(arrow.ScreenPosition)?.Shape);
+                Assert.False(IndicatorManager.Instance.ArrowCoversRider(arrow.Position), $"Over the frog at stop {stop.TravelNodeId} pointing to {arrow.TargetTravelNode!.TravelNodeId} at {arrow.ScreenPosition}, frog at {string.Join(",", game.Globe.PlayerPoint.RiderScreenAreas.Select(a => a.Center))}.");
                 arrow.HidePointer();
             }
         }

@@ -26,6 +26,14 @@ internal static class GlobeShots
             game.AnswerFork();
             camera.Strip(game, frames: 6, everyNth: 14);
         }),
+        new("globe-fork-up", camera =>
+        {
+            // A stop with a way straight up the screen, whose arrow would lie on the frog's head if set at its usual place.
+            using var game = Explored(camera, new GeoPoint(8, -156.7f));
+            game.MapCamera.AskPlayerToMoveWhichWay();
+            game.Seconds(1);
+            camera.Take(game, "globe-fork-up");
+        }),
         new("globe-compass", camera =>
         {
             using var game = Explored(camera, new GeoPoint(20, 78));
