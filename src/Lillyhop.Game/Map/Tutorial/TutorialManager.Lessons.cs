@@ -109,7 +109,7 @@ public sealed partial class TutorialManager
         Enter(TutorialStepId.TeachFishNumber);
         Bubble.ShowTutorialMessage("tutorial_fish_number", () => PlayTutorialStep(TutorialStepId.TutorialEnd), showOk: true);
         CloseAllAnimation();
-        Hint.ShowArrow(Hud.PopupSelectionBoat.BoatSpeedDice);
+        Hint.ShowArrowFromLeft(Hud.PopupSelectionBoat.BoatSpeedDice);
     }
 
     private void TeachClaimDiaryImage()
