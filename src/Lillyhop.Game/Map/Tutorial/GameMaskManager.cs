@@ -78,7 +78,8 @@ public sealed class GameMaskManager : Node
     public Tween ShowGoalMission()
     {
         GoalMissionMask.Frame(GameplayUI.Instance.GoalArea);
-        GoalMissionMask.PointFrom(-Vector2.UnitX);
+        // From below it lies on the score bar, where it hides no words; the lesson's speech bubble keeps clear of it.
+        GoalMissionMask.PointFrom(-Vector2.UnitY);
         return Show(GoalMissionMask);
     }
 

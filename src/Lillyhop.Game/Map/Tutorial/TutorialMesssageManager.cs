@@ -7,8 +7,8 @@ public sealed class TutorialMesssageManager : Canvas
     private const float TopY = 790;
     private const float BottomY = -838;
 
-    /// <summary>How far the top bubble moves down so as not to cover the goals while they are being pointed at.</summary>
-    private const float BelowGoals = -330;
+    /// <summary>How far the top bubble moves down so as not to cover the goals, or the arrow beneath them, while they are pointed at.</summary>
+    private const float BelowGoals = -470;
 
     private readonly SpeechBubble _top = new(height: 270);
     private readonly SpeechBubble _bottom = new(height: 190);

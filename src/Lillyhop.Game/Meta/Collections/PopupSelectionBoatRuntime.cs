@@ -8,7 +8,7 @@ public sealed class PopupSelectionBoatRuntime : Carousel<BoatId>
     public PopupSelectionBoatRuntime()
         : base("fish_collection_title")
     {
-        tryBoatButton.Add(tryBoatTimerText.At(0, -72));
+        tryBoatButton.Add(tryBoatTimerText.At(0, -98));
         Details.With(BoatSpeedDice.At(0, 24), Row(28, UseButton, tryBoatButton, BuyWithGemButton).At(0, -146));
     }
 
