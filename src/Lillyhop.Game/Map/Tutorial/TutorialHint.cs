@@ -5,8 +5,11 @@ public sealed class TutorialHint : UiNode, ILateUpdatable
 {
     private const float Margin = 24;
 
-    /// <summary>The arrow's size and bob beside a thing, as shares of those above or below it, to fit the narrow margin.</summary>
+    /// <summary>The arrow's size and bob beside a thing with a narrow margin, as shares of their usual ones.</summary>
     private const float SideScale = 0.7f, SideBob = 0.3f;
+
+    /// <summary>The room that the arrow takes beside a thing at its usual size, bob included.</summary>
+    private const float FullReach = 300;
 
     private readonly UiNode _veil = new UiNode().Stretched();
     private readonly Spotlight _spotlight = new(Vector2.Zero) { Active = true, Alpha = 0.7f, IgnoresPointer = true };
@@ -52,7 +55,7 @@ public sealed class TutorialHint : UiNode, ILateUpdatable
     {
         this.KillTweens();
         (Target, Alpha, Active, _finger.Active, _arrowBase.Active) = (target, 0, true, withFinger, !withFinger);
-        (_fromLeft, _bob, _arrowBase.Scale) = (fromLeft, fromLeft ? SideBob : 1, fromLeft ? SideScale : 1);
+        _fromLeft = fromLeft;
         this.FadeTo(1, 1);
     }
 
@@ -62,6 +65,8 @@ public sealed class TutorialHint : UiNode, ILateUpdatable
 
         // Higher up, the speech bubble or the screen's edge leaves room for the arrow only below.
         var fromBelow = target.Center.Y > Screen.Height * 0.4f;
+        var isNarrow = _fromLeft && target.Min.X < FullReach;
+        (_bob, _arrowBase.Scale) = isNarrow ? (SideBob, SideScale) : (1, 1);
         (_arrowBase.Position, _arrowBase.Angle) = _fromLeft ? (target.At(Anchors.Left).WithZ(), 90)
             : (target.At(fromBelow ? Anchors.Bottom : Anchors.Top).WithZ(), fromBelow ? 180 : 0);
         _finger.Position = target.At(new Vector2(0.78f, 0.6f)).WithZ();

@@ -95,7 +95,8 @@ public sealed partial class TutorialManager
     private void TeachChangeFrog()
     {
         Bubble.ShowTutorialMessageWithoutOK("tutorial_new_frog_use", LowBubbleOffset);
-        TeachClick(TutorialStepId.OpenChangeFrog, Hud.PopupStartGame.FrogButton, Dismiss);
+        // The play button's word lies just below, so the arrow comes from the picture beside it.
+        TeachClick(TutorialStepId.OpenChangeFrog, Hud.PopupStartGame.FrogButton, Dismiss, fromLeft: true);
     }
 
     private void TeachChangeFish()
@@ -129,11 +130,19 @@ public sealed partial class TutorialManager
         MapManager.Instance.CheckForAction();
     }
 
-    private void TeachClick(TutorialStepId step, Control target, Action onClick)
+    private void TeachClick(TutorialStepId step, Control target, Action onClick, bool fromLeft = false)
     {
         Enter(step);
         CloseAllAnimation();
-        Hint.ShowArrow(target);
+        if (fromLeft)
+        {
+            Hint.ShowArrowFromLeft(target);
+        }
+        else
+        {
+            Hint.ShowArrow(target);
+        }
+
         target.Clicked.Add(onClick);
     }
 

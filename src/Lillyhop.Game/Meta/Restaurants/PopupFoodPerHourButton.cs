@@ -12,7 +12,7 @@ public sealed class PopupFoodPerHourButton : OverrideButton
     {
         (FoodId, Size) = (food, CellSize);
         _dish = new Image(SpriteAtlasManager.Instance.GetFoodSprite(food)).Sized(190, 190);
-        var rate = Label.Heading(null, 170, 38).Saying($"{RestaurantData.ShellPerHoursOfFoodId(food)}/hr");
+        var rate = Label.Heading(null, 170, 38).Saying(Wording.ShellsPerHour(food));
         Face.With(Kit.Piece("Card").Stretched(), _dish.At(0, 36), Row(4, Kit.Item("Shell", 54), rate).At(0, -92), _inUse.At(0, -26));
         Clicked.Add(Choose);
         Refresh();
