@@ -69,7 +69,7 @@ public sealed class Button : OverrideButton
 
     public static OverrideButton Close(Action? onClick = null) => Round(ButtonColor.Red, "Close", onClick, 112);
 
-    public static Button Share() => new Button(ButtonColor.Blue, "share_label", width: 360, height: 110).WithIcon("Sprites/Ui/Icon/Share");
+    public static Button Share() => new Button(ButtonColor.Blue, "share_label", width: 420, height: 110).WithIcon("Sprites/Ui/Icon/Share");
 
     public Button WithIcon(string spritePath)
     {
