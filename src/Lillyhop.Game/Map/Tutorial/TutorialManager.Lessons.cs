@@ -116,7 +116,8 @@ public sealed partial class TutorialManager
     private void TeachClaimDiaryImage()
     {
         Hud.CloseAllPopup();
-        TeachClick(TutorialStepId.ClickClaimDiaryImage, Hud.UnlockDiaryImageBar.claimButton, Dismiss);
+        // The free gift's button lies just below the bar.
+        TeachClick(TutorialStepId.ClickClaimDiaryImage, Hud.UnlockDiaryImageBar.claimButton, Dismiss, fromLeft: true);
     }
 
     private void TeachClaimMission() => TeachClick(TutorialStepId.ClickClaimMission, Hud.PopupMission.MissionClaimButton, Dismiss);
