@@ -29,6 +29,9 @@ public sealed class TutorialHint : UiNode, ILateUpdatable
 
     public UiNode? Target { get; private set; }
 
+    /// <summary>The arrow that points at the target when no finger does.</summary>
+    public UiNode Arrow => _arrow;
+
     /// <summary>A control that is hidden or lies under a popup cannot be pressed, so the hint stands back until it can.</summary>
     private bool IsTargetInReach => Target is { ActiveInTree: true }
         && (Target is not Control || Stage.Input.UiAt(Target.ScreenRect.Center)?.Ancestor<Control>() == Target);

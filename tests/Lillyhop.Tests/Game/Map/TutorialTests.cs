@@ -70,6 +70,43 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(TutorialStepId.OpenChangeFrog, 2, 0)]
+    [InlineData(TutorialStepId.OpenChangeFish, 2, 0)]
+    [InlineData(TutorialStepId.TeachFishNumber, 2, 0)]
+    [InlineData(TutorialStepId.ClickClaimMission, 6, 99)]
+    [InlineData(TutorialStepId.ClickClaimDiaryImage, 6, 99)]
+    [InlineData(TutorialStepId.ClickDailyReward, 6, 99)]
+    public void A_lesson_s_arrow_hides_no_words_as_it_bobs(TutorialStepId step, int wins, int stars)
+    {
+        using var game = Playthrough.OnMap(Playthrough.WithWins(wins) + Playthrough.WithStars(stars, won: true));
+        game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
+        game.PlayUntil(() => game.Player.TutorialStep == step);
+        var hint = game.Tutorial.Hint;
+        game.Seconds(1);
+
+        var hidden = new HashSet<string>();
+        for (var frame = 0; frame < 60; frame += 5)
+        {
+            game.Frames(5);
+            var arrow = hint.Arrow.ScreenRect;
+            hidden.UnionWith(game.Showing<Label>()
+                .Where(label => label.Text.Length > 0 && label.Ancestor<Control>() != hint.Target && Inked(label).Overlaps(arrow))
+                .Select(label => label.Text));
+        }
+
+        Assert.True(hint.Arrow.ActiveInTree);
+        Assert.Empty(hidden);
+
+        // What a line of text covers: its box, narrowed to the words' own width at most about half a size a letter.
+        static Rect Inked(Label label)
+        {
+            var box = label.ScreenRect;
+            var width = MathF.Min(box.Width, label.Text.Length * box.Height * 0.35f);
+            return Rect.Around(box.Center, new Vector2(width, box.Height));
+        }
+    }
+
     [Fact]
     public void The_story_turns_its_own_pages_and_cannot_be_skipped_unseen()
     {
