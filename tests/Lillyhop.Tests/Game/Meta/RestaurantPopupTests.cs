@@ -52,4 +52,16 @@ public sealed class RestaurantPopupTests : IDisposable
 
         Assert.Equal([7, 6, 5, 4, 3, 13, 12, 11, 10, 9, 8, 2, 1, 0], order);
     }
+
+    [Fact]
+    public void The_dish_list_gives_each_dishs_shells_an_hour_in_the_players_language()
+    {
+        LocalizationManager.ChangeLanguage(AvailableLanguage.German);
+        _game.ClickCaption("restaurant_dishes");
+
+        var rates = _game.The<PopupFoodPerHourRuntime>().FoodButtons
+            .Select(button => button.Descendants<Label>().Single(label => label.Text.Contains('/')).Text);
+
+        Assert.All(rates, rate => Assert.Matches(@"^\d+/Std\.$", rate));
+    }
 }
