@@ -26,6 +26,9 @@ public interface IHost
     /// <summary>Whether the installed fonts cover every character of a text.</summary>
     bool CanDraw(string text);
 
+    /// <summary>Opens, on a spare thread, the fonts that texts will need, each text in its language.</summary>
+    void PrepareFonts(IReadOnlyList<(string Text, string Locale)> texts);
+
     /// <summary>A named folder beside the saves, for what the game writes besides them.</summary>
     IFileFolder OpenFolder(string name);
 

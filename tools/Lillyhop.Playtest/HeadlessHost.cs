@@ -42,6 +42,10 @@ public sealed class HeadlessHost : IHost
 
     public bool CanDraw(string text) => FontsCover(text);
 
+    public void PrepareFonts(IReadOnlyList<(string Text, string Locale)> texts)
+    {
+    }
+
     public IFileFolder OpenFolder(string name) => _folders.TryGetValue(name, out var folder) ? folder : _folders[name] = new MemoryFolder();
 
     public void OpenWebPage(Uri address) => OpenedPages.Add(address);

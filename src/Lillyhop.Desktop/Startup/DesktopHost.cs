@@ -33,6 +33,8 @@ internal sealed class DesktopHost(GameWindow window, SvgPainter painter, SaveFol
 
     public bool CanDraw(string text) => Fonts.CanDraw(text);
 
+    public void PrepareFonts(IReadOnlyList<(string Text, string Locale)> texts) => Task.Run(() => Fonts.Prepare(texts));
+
     public IFileFolder OpenFolder(string name) => folder.Open(name);
 
     public void OpenWebPage(Uri address)

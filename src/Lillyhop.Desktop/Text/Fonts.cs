@@ -22,6 +22,18 @@ public static class Fonts
     /// <summary>Whether the installed fonts cover every visible character of a text.</summary>
     public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceFor(rune, "en") is not null);
 
+    /// <summary>Chooses, and so opens, the faces for every character of the texts.</summary>
+    public static void Prepare(IEnumerable<(string Text, string Locale)> texts)
+    {
+        foreach (var (text, locale) in texts)
+        {
+            foreach (var rune in text.EnumerateRunes())
+            {
+                _ = FaceFor(rune, locale);
+            }
+        }
+    }
+
     /// <summary>How far to thicken a face on each side, in ems: the rounded ones are light for a game even in bold.</summary>
     internal static float ExtraWeightOf(SKTypeface face) => face.FamilyName switch { "Quicksand" => 0.014f, "Comfortaa" => 0.024f, _ => 0 };
 

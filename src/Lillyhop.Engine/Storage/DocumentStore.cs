@@ -35,6 +35,27 @@ public sealed class DocumentStore(IFileFolder files)
         }
     }
 
+    /// <summary>Works out on a spare thread how values of these types are written. Left to the first save of each type, that took
+    /// tens of milliseconds of one frame, such as the one in which a won level is first recorded.</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        var distinct = types.Distinct().ToArray();
+        Task.Run(() =>
+        {
+            foreach (var type in distinct)
+            {
+                try
+                {
+                    Format.GetTypeInfo(type);
+                }
+                catch (Exception fault) when (fault is NotSupportedException or InvalidOperationException or ArgumentException)
+                {
+                    // The save itself meets the same fault, and reports it.
+                }
+            }
+        });
+    }
+
     public void Save<T>(string key, T value) => Attempt(key, () => files.Write(key + Extension, JsonSerializer.SerializeToUtf8Bytes(value, Format)));
 
     public void Delete(string key) => Attempt(key, () => files.Delete(key + Extension));

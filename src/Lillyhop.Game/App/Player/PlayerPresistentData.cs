@@ -80,6 +80,7 @@ public sealed partial class PlayerPresistentData(SaveBook book)
         var record = new PlayerPresistentData(book);
         record.LoadItemsInUse();
         record.LoadRestaurantDatas();
+        book.PrepareSaving();
         Array.ForEach(TimerKeys, book.Save);
         return record;
     }

@@ -57,6 +57,9 @@ public sealed class SaveBook(DocumentStore store)
         }
     }
 
+    /// <summary>Readies, on a spare thread, the writing of every kind of value that has been loaded.</summary>
+    public void PrepareSaving() => DocumentStore.Prepare(_values.Values.OfType<object>().Select(value => value.GetType()));
+
     /// <summary>Deletes every document and writes no more, so that the next start is a first run.</summary>
     public void DeleteAll()
     {

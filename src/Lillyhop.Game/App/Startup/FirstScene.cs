@@ -22,6 +22,9 @@ public static class FirstScene
 
     public static void Build(Stage stage, LaunchOptions options)
     {
+        // The first map needs these, and the studio screen leaves spare threads time to make them.
+        GlobeLayout.Prepare(stage.Resources);
+        HomeFoods.Prepare();
         GameApplicationManager.Instance.Configure(options);
 
         stage.Root.Add(new SharedServices(showsDebugPanel: options.Debug));

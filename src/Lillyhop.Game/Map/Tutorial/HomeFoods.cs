@@ -67,6 +67,9 @@ public static class HomeFoods
         [AvailableLanguage.Vietnamese] = FoodId.SpringRoll,
     }.ToFrozenDictionary();
 
+    /// <summary>Builds the tables on a spare thread: made on the first map's loading, they took some 40 ms of it.</summary>
+    public static void Prepare() => Task.Run(() => TutorialCountryFood.Count + TutorialLanguageFood.Count);
+
     /// <param name="region">The system's region; anything but the exact name of a country code counts as none.</param>
     public static FoodId For(string region, AvailableLanguage language)
     {

@@ -24,6 +24,18 @@ public sealed class LanguagePanel(Counter shade, Action<AvailableLanguage> onCho
         }
     }
 
+    /// <summary>Has the fonts of every language's name opened off the main thread as the settings open. Opened by the panel's first
+    /// showing, some of them a large face for a script, they took that frame some 10 ms.</summary>
+    public void PrepareFonts()
+    {
+        if (_buttons.Count == 0)
+        {
+            // Once as the list of languages checks them and once as each button sets its name.
+            Stage.Host.PrepareFonts([.. Enum.GetValues<AvailableLanguage>()
+                .SelectMany(language => new[] { (language.NativeName(), "en"), (language.NativeName(), language.Locale()) })]);
+        }
+    }
+
     private void Build(IReadOnlyList<AvailableLanguage> languages)
     {
         var grid = new GridLayout(Math.Min(2, languages.Count), ButtonSize, new Vector2(16, 10));

@@ -19,7 +19,11 @@ public sealed partial class PopupSettingRuntime : MapPopup
     public override void InitPopupRuntime()
     {
         base.InitPopupRuntime();
-        OpenSettingButton.Clicked.Add(() => OpenPopupRuntime());
+        OpenSettingButton.Clicked.Add(() =>
+        {
+            LanguagePopup.PrepareFonts();
+            OpenPopupRuntime();
+        });
         MusicToggle.Changed.Add(isOn => Player.MusicOn = isOn);
         SoundToggle.Changed.Add(isOn => Player.SoundOn = isOn);
         VibrationToggle.Changed.Add(isOn => Player.VibrationOn = isOn);

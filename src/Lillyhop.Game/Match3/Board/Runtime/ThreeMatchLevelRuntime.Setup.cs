@@ -7,6 +7,15 @@ public sealed partial class ThreeMatchLevelRuntime
 {
     private const float BoardBottom = -3.75f;
 
+    /// <summary>What the boosters, their pairs and a won level's bonus show.</summary>
+    private static readonly VisualEffectId[] BlastEffects =
+    [
+        VisualEffectId.BlockSpecialErase, VisualEffectId.ColBombExplode, VisualEffectId.RowBombExplode, VisualEffectId.SquareBombExplode,
+        VisualEffectId.MegaBombExplode, VisualEffectId.ColorBombExplode, VisualEffectId.ColorBombLightning, VisualEffectId.MegaColorBomb,
+        VisualEffectId.SmallCombineEffect, VisualEffectId.CombineEffect, VisualEffectId.BombOutline, VisualEffectId.StepConvertToBomb,
+        VisualEffectId.UIImageNumberText, VisualEffectId.WinStars,
+    ];
+
     private readonly Dictionary<ThreeMatchBlockType, Template<ThreeMatchBlock>> _blockPrefabs = [];
 
     public ThreeMatchLevelData LevelData { get; set; } = new();
@@ -94,6 +103,12 @@ public sealed partial class ThreeMatchLevelRuntime
 
         // A blast that clears the board bursts every block at once; made in the middle of it, the bursts would cost a frame.
         Effects.CacheEffect(VisualEffectId.BlockNormalErase, LevelData.RowSize * LevelData.ColSize);
+
+        // The first of each booster's effects, made in the middle of its blast, cost that frame some milliseconds more than the next.
+        foreach (var effect in BlastEffects)
+        {
+            Effects.CacheEffect(effect, 1);
+        }
     }
 
     private ThreeMatchBlock TakeBlock(ThreeMatchBlockType type) => ObjectPoolManager.Instance.CreateObject(_blockPrefabs[type], this);
