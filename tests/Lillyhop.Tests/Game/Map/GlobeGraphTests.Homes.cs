@@ -185,8 +185,7 @@ public sealed partial class GlobeGraphTests
         FrogId.PandaFrog, FoodId.SiuMai, FoodId.PekingDuck, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice,
         DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh,
         FoodId.SausageRoll, FoodId.Pupa, FoodId.Kimchi, FrogId.GangNamFrog, DiaryImageId.Korea, FoodId.Sukiyaki, FrogId.KimonoFrog,
-        DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.PinappleRice, FoodId.FastNoodle, FoodId.FishAndChips,
-        FoodId.TunaShushi,
+        DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle, FoodId.FishAndChips, FoodId.TunaShushi,
     ];
 
     [Fact]
