@@ -179,19 +179,13 @@ public sealed partial class GlobeGraphTests
     /// <summary>Items whose home has no free stop yet; each that finds one comes off this list.</summary>
     private static readonly Enum[] StillAway =
     [
-        FoodId.ApplePie, FoodId.PJBread, DiaryImageId.LA, FoodId.Brownie, FoodId.Taco,
-        FoodId.BuffaloWing, FoodId.Deepdishpizza, DiaryImageId.NewYork, FoodId.Cheesesteak, FoodId.Turkey,
-        FoodId.Elote, FoodId.Marraquetas, FoodId.Mussels, FoodId.Cookie, FoodId.Waffle,
-        DiaryImageId.England, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart,
-        FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork,
-        DiaryImageId.Germany, FrogId.TavrinFrog, DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines,
-        FoodId.Greeksalad, FrogId.EgyptFrog, FoodId.Borscht, FrogId.PandaFrog, FoodId.SiuMai,
-        FoodId.PekingDuck, FoodId.MilkPiece, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice,
-        DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FrogId.VietnamFrog, FoodId.HkPork,
-        FoodId.CoconutSoup, FoodId.Bakkutteh, FoodId.SausageRoll, FoodId.Pupa, FoodId.Kimchi,
-        FrogId.GangNamFrog, DiaryImageId.Korea, FoodId.Sukiyaki, FrogId.KimonoFrog, DiaryImageId.Taiwan,
-        FoodId.SiuLongBao, FoodId.BobaTea, FoodId.PinappleRice, FoodId.FastNoodle, FoodId.FishAndChips,
-        FoodId.TunaShushi,
+        FoodId.Marraquetas, FoodId.Mussels, FoodId.Waffle, DiaryImageId.England, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron,
+        FoodId.EggTart, FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany,
+        FrogId.TavrinFrog, DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog,
+        FrogId.PandaFrog, FoodId.SiuMai, FoodId.PekingDuck, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice,
+        DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh,
+        FoodId.SausageRoll, FoodId.Pupa, FoodId.Kimchi, FrogId.GangNamFrog, DiaryImageId.Korea, FoodId.Sukiyaki, FrogId.KimonoFrog,
+        DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle, FoodId.FishAndChips, FoodId.TunaShushi,
     ];
 
     [Fact]
