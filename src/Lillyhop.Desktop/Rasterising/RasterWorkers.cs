@@ -6,15 +6,10 @@ namespace Lillyhop.Desktop.Rasterising;
 /// <summary>Threads that paint rasters, the most urgent first.</summary>
 internal sealed class RasterWorkers : IDisposable
 {
-    /// <summary>Past this many bytes of painted pixels not yet taken in, only what a frame waits for is painted. While a level
-    /// loads the workers outpace the uploads, and the pixels would pile up in memory.</summary>
-    private const long MostWaitingBytes = 6 << 20;
-
     private readonly LinkedList<Raster>[] _queues = [[], [], []];
     private readonly BlockingCollection<Result> _results = [];
     private readonly Thread[] _threads;
     private bool _isClosed;
-    private long _waitingBytes;
 
     public RasterWorkers()
     {
@@ -45,27 +40,7 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
-    public bool TryTake(out Result result, int milliseconds)
-    {
-        if (!_results.TryTake(out result, milliseconds))
-        {
-            return false;
-        }
-
-        if (result.Pixels is { } pixels)
-        {
-            lock (_queues)
-            {
-                _waitingBytes -= pixels.ByteCount;
-                if (_waitingBytes <= MostWaitingBytes && _waitingBytes + pixels.ByteCount > MostWaitingBytes)
-                {
-                    Monitor.PulseAll(_queues);
-                }
-            }
-        }
-
-        return true;
-    }
+    public bool TryTake(out Result result, int milliseconds) => _results.TryTake(out result, milliseconds);
 
     public void Dispose()
     {
@@ -84,13 +59,7 @@ internal sealed class RasterWorkers : IDisposable
         {
             try
             {
-                var pixels = raster.Picture.Paint(raster.Level);
-                lock (_queues)
-                {
-                    _waitingBytes += pixels.ByteCount;
-                }
-
-                _results.Add(new Result(raster, pixels, null));
+                _results.Add(new Result(raster, raster.Picture.Paint(raster.Level), null));
             }
             catch (Exception fault)
             {
@@ -105,8 +74,7 @@ internal sealed class RasterWorkers : IDisposable
         {
             while (!_isClosed)
             {
-                var urgency = _waitingBytes > MostWaitingBytes ? Urgency.Missing : leastUrgent;
-                if (_queues.Take((int)urgency + 1).FirstOrDefault(queue => queue.Count > 0)?.First is { } first)
+                if (_queues.Take((int)leastUrgent + 1).FirstOrDefault(queue => queue.Count > 0)?.First is { } first)
                 {
                     first.List!.RemoveFirst();
                     return first.Value;
