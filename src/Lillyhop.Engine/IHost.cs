@@ -20,6 +20,10 @@ public interface IHost
     /// <summary>Starts rasterising sprites that will be needed soon.</summary>
     void PrepareArt(IEnumerable<Sprite> sprites);
 
+    /// <summary>Gives back the memory that loading has left behind. It may take some tens of milliseconds, so it is called only
+    /// while a screen covers everything.</summary>
+    void ReleaseMemory();
+
     /// <summary>The sprite's pixels at its declared size, as a PNG file in which the fully transparent ones are white.</summary>
     byte[] EncodePng(Sprite sprite);
 

@@ -28,6 +28,9 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>How often the game has said that memory may be given back.</summary>
+    public int MemoryReleases { get; private set; }
+
     public bool HasQuit { get; set; }
 
     public Stage CreateStage(long seed = 1) =>
@@ -36,6 +39,8 @@ public sealed class HeadlessHost : IHost
     public void PrepareArt(IEnumerable<Sprite> sprites)
     {
     }
+
+    public void ReleaseMemory() => MemoryReleases++;
 
     /// <summary>There are no pixels here, so the sprite's path stands in for them.</summary>
     public byte[] EncodePng(Sprite sprite) => Encoding.UTF8.GetBytes(sprite.Path);

@@ -36,7 +36,8 @@ public sealed class SvgPainter(SvgSources sources)
     private SKPicture Read(string sprite)
     {
         using var svg = new SKSvg();
-        var parsed = svg.FromSvg(sources.Compose(sprite)) ?? throw new InvalidDataException($"{sprite} cannot be drawn.");
+        using var drawing = sources.Compose(sprite);
+        var parsed = svg.Load(drawing) ?? throw new InvalidDataException($"{sprite} cannot be drawn.");
 
         // A recording of our own outlives the document, which is many times its size.
         using var recorder = new SKPictureRecorder();

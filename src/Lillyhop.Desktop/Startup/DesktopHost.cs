@@ -23,6 +23,14 @@ internal sealed class DesktopHost(GameWindow window, SvgPainter painter, SaveFol
 
     public void PrepareArt(IEnumerable<Sprite> sprites) => window.Renderer.PrepareArt(sprites);
 
+    public void ReleaseMemory()
+    {
+        // Loading leaves much of its garbage in the old generation, where the collector would let it lie for a dozen trips, and
+        // only an aggressive collection returns the emptied regions to the system at once.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Task.Run(NativeHeap.Trim);
+    }
+
     public byte[] EncodePng(Sprite sprite)
     {
         using var bitmap = painter.ToBitmap(sprite.Path, (int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));

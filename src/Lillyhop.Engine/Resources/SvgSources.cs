@@ -30,9 +30,9 @@ public sealed partial class SvgSources(ResourceFolder resources)
             ? new Vector2(RootNumber(file, "width"), RootNumber(file, "height"))
             : null;
 
-    /// <summary>The drawing with everything it borrows copied in.</summary>
-    public string Compose(string sprite) =>
-        Load(resources.FullPath(sprite + ".svg"), [], depth: 0).ToString(SaveOptions.DisableFormatting);
+    /// <summary>The drawing with everything it borrows copied in, read straight from the tree: writing it out as text to be parsed
+    /// again made some 45 of the 670 MB allocated in the first loading.</summary>
+    public XmlReader Compose(string sprite) => Load(resources.FullPath(sprite + ".svg"), [], depth: 0).CreateReader();
 
     /// <summary>An attribute of the drawing's root element.</summary>
     public string? Attribute(string sprite, string name) =>

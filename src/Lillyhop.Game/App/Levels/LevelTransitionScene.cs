@@ -38,6 +38,8 @@ public abstract class LevelTransitionScene : Canvas
             yield return Wait.NextFrame;
         }
 
+        // Still covered, so a long frame goes unseen.
+        Stage.Host.ReleaseMemory();
         _fadeOut = Fade(0).OnComplete(() => Active = false).OnComplete(onGone);
         Button.Clicked.Clear();
         onLifting();

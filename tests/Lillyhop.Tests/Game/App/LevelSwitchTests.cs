@@ -14,6 +14,7 @@ public sealed class LevelSwitchTests : IDisposable
     [Fact]
     public void The_loading_screen_covers_the_exchange_and_refuses_a_second_request()
     {
+        var releases = _game.Host.MemoryReleases;
         Switch(LevelTransitionType.LoadingScreen, "a");
         _game.Frames(59);
         Assert.Empty(_hooks);
@@ -21,6 +22,7 @@ public sealed class LevelSwitchTests : IDisposable
         _game.Frames(2);
         Assert.Equal(["a1", "a2"], _hooks);
         Assert.False(Switch(LevelTransitionType.None, "b"));
+        Assert.Equal(releases, _game.Host.MemoryReleases);
 
         _game.Seconds(1.9f);
         Assert.True(OverrideButton.IsLock());
@@ -28,6 +30,9 @@ public sealed class LevelSwitchTests : IDisposable
         _game.Seconds(0.15f);
         Assert.Equal(["a1", "a2", "a3"], _hooks);
         Assert.False(OverrideButton.IsLock() || _game.Levels.LoadingScreen.Active);
+
+        // Memory is given back once, as the screen begins to lift.
+        Assert.Equal(releases + 1, _game.Host.MemoryReleases);
     }
 
     [Fact]
