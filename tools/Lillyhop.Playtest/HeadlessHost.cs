@@ -37,6 +37,10 @@ public sealed class HeadlessHost : IHost
     {
     }
 
+    public void ReadArtAhead(IReadOnlyList<Sprite> sprites)
+    {
+    }
+
     /// <summary>There are no pixels here, so the sprite's path stands in for them.</summary>
     public byte[] EncodePng(Sprite sprite) => Encoding.UTF8.GetBytes(sprite.Path);
 

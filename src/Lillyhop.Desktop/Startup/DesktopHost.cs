@@ -23,6 +23,14 @@ internal sealed class DesktopHost(GameWindow window, SvgPainter painter, SaveFol
 
     public void PrepareArt(IEnumerable<Sprite> sprites) => window.Renderer.PrepareArt(sprites);
 
+    public void ReadArtAhead(IReadOnlyList<Sprite> sprites) => Task.Run(() =>
+    {
+        foreach (var sprite in sprites)
+        {
+            painter.ReadAhead(sprite.Path);
+        }
+    });
+
     public byte[] EncodePng(Sprite sprite)
     {
         using var bitmap = painter.ToBitmap(sprite.Path, (int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
