@@ -24,6 +24,10 @@ public interface IHost
     /// while a screen covers everything.</summary>
     void ReleaseMemory();
 
+    /// <summary>Reads, on a spare thread, the drawings of sprites that will be painted later, so that their painting leaves little
+    /// garbage for the collector to stop a frame for.</summary>
+    void ReadArtAhead(IReadOnlyList<Sprite> sprites);
+
     /// <summary>The sprite's pixels at its declared size, as a PNG file in which the fully transparent ones are white.</summary>
     byte[] EncodePng(Sprite sprite);
 

@@ -42,6 +42,10 @@ public sealed class HeadlessHost : IHost
 
     public void ReleaseMemory() => MemoryReleases++;
 
+    public void ReadArtAhead(IReadOnlyList<Sprite> sprites)
+    {
+    }
+
     /// <summary>There are no pixels here, so the sprite's path stands in for them.</summary>
     public byte[] EncodePng(Sprite sprite) => Encoding.UTF8.GetBytes(sprite.Path);
 

@@ -23,6 +23,35 @@ public sealed class SvgPainter(SvgSources sources)
         Remember(sprite, picture);
     }
 
+    /// <summary>Reads a drawing and remembers it for its painting, unless it is remembered already.</summary>
+    /// <remarks>A drawing that cannot be read is left for its painting to report.</remarks>
+    public void ReadAhead(string sprite)
+    {
+        if (IsRemembered(sprite))
+        {
+            return;
+        }
+
+        SKPicture picture;
+        try
+        {
+            picture = Read(sprite);
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or System.Xml.XmlException)
+        {
+            return;
+        }
+
+        // A painter may have read it meanwhile.
+        if (IsRemembered(sprite))
+        {
+            picture.Dispose();
+            return;
+        }
+
+        Remember(sprite, picture);
+    }
+
     /// <summary>The sprite alone on a clear bitmap, with straight alpha.</summary>
     public SKBitmap ToBitmap(string sprite, int width, int height)
     {
@@ -43,6 +72,14 @@ public sealed class SvgPainter(SvgSources sources)
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();
+    }
+
+    private bool IsRemembered(string sprite)
+    {
+        lock (_recent)
+        {
+            return _recent.Exists(entry => entry.Sprite == sprite);
+        }
     }
 
     private SKPicture? TakeRemembered(string sprite)

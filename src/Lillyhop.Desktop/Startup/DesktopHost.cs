@@ -31,6 +31,14 @@ internal sealed class DesktopHost(GameWindow window, SvgPainter painter, SaveFol
         Task.Run(NativeHeap.Trim);
     }
 
+    public void ReadArtAhead(IReadOnlyList<Sprite> sprites) => Task.Run(() =>
+    {
+        foreach (var sprite in sprites)
+        {
+            painter.ReadAhead(sprite.Path);
+        }
+    });
+
     public byte[] EncodePng(Sprite sprite)
     {
         using var bitmap = painter.ToBitmap(sprite.Path, (int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));

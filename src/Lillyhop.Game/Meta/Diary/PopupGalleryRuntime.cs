@@ -33,11 +33,20 @@ public sealed class PopupGalleryRuntime : BookPage
 
     public override BookPage Chapter => Hud.PopupAchievement;
 
+    /// <summary>The photos of the present page and of the next.</summary>
+    private IEnumerable<Sprite> PhotosAhead =>
+        Player.UnlockedDiaryImages.Skip(_currentPageIndex * LoadCount).Take(2 * LoadCount)
+            .Select(SpriteAtlasManager.PhotoSprite).OfType<Sprite>();
+
     public override void InitPopupRuntime()
     {
         base.InitPopupRuntime();
         NextPageButton.Clicked.Add(NextPage);
         PreviousPageButton.Clicked.Add(PreviousPage);
+
+        // Reading a photo's drawing leaves megabytes of garbage. A dozen read while the diary turns into view had the collector stop
+        // its frames for 10 to 30 ms; read during the map's loading, they leave the diary only their painting.
+        Stage.Host.ReadArtAhead([.. PhotosAhead]);
     }
 
     public override void OnClickCloseButton() => BackToAchievementPopup();
@@ -51,9 +60,7 @@ public sealed class PopupGalleryRuntime : BookPage
     }
 
     /// <summary>Has the photos of the present page and of the next painted ahead, since all of them would be too many.</summary>
-    public void PreparePhotos() => Stage.Host.PrepareArt(
-        Player.UnlockedDiaryImages.Skip(_currentPageIndex * LoadCount).Take(2 * LoadCount)
-            .Select(SpriteAtlasManager.PhotoSprite).OfType<Sprite>());
+    public void PreparePhotos() => Stage.Host.PrepareArt(PhotosAhead);
 
     protected internal override void Arrive() => LoadFromData(_currentPageIndex);
 

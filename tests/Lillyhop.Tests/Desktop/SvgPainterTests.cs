@@ -1,0 +1,48 @@
+using Lillyhop.Desktop.Rasterising;
+using SkiaSharp;
+
+namespace Lillyhop.Tests.Desktop;
+
+public sealed class SvgPainterTests : IDisposable
+{
+    private readonly string _art = Directory.CreateTempSubdirectory("lillyhop").FullName;
+
+    public void Dispose() => Directory.Delete(_art, recursive: true);
+
+    [OnLinux.Fact]
+    public void A_drawing_read_ahead_is_painted_without_reading_it_again()
+    {
+        var dots = string.Concat(Enumerable.Range(0, 1500).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 15}' r='3' fill='#f80'/>"));
+        Write("Dots", dots);
+        Write("Other", dots);
+        var painter = new SvgPainter(new SvgSources(new ResourceFolder(_art)));
+
+        painter.ReadAhead("Dots");
+        var (ahead, unread) = (AllocatedByPainting(painter, "Dots"), AllocatedByPainting(painter, "Other"));
+
+        Assert.True(ahead * 20 < unread, $"Painting what was read ahead allocated {ahead} bytes, against {unread} for a first reading.");
+    }
+
+    [OnLinux.Fact]
+    public void A_broken_drawing_read_ahead_is_left_for_its_painting_to_report()
+    {
+        File.WriteAllText(Path.Combine(_art, "Broken.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='8'");
+        var painter = new SvgPainter(new SvgSources(new ResourceFolder(_art)));
+
+        painter.ReadAhead("Broken");
+        painter.ReadAhead("Missing");
+
+        Assert.ThrowsAny<Exception>(() => AllocatedByPainting(painter, "Broken"));
+    }
+
+    private static long AllocatedByPainting(SvgPainter painter, string sprite)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint(sprite, surface.Canvas, SKRect.Create(100, 100));
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private void Write(string name, string content) => File.WriteAllText(
+        Path.Combine(_art, name + ".svg"), $"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>{content}</svg>");
+}
