@@ -45,20 +45,24 @@ public sealed class TutorialTests
         Assert.True(game.Player.TotalNodeTravelledCount > 0);
     }
 
+    /// <summary>The map's later lessons, each with the wins and stars that bring it on.</summary>
+    public static TheoryData<TutorialStepId, int, int> LaterLessons => new()
+    {
+        { TutorialStepId.OpenChangeFrog, 2, 0 },
+        { TutorialStepId.OpenChangeFish, 2, 0 },
+        { TutorialStepId.TeachFishNumber, 2, 0 },
+        { TutorialStepId.ClickClaimMission, 6, 99 },
+        { TutorialStepId.ClickClaimDiaryImage, 6, 99 },
+        { TutorialStepId.ClickDailyReward, 6, 99 },
+    };
+
     [Theory]
-    [InlineData(TutorialStepId.OpenChangeFrog, 2, 0)]
-    [InlineData(TutorialStepId.OpenChangeFish, 2, 0)]
-    [InlineData(TutorialStepId.TeachFishNumber, 2, 0)]
-    [InlineData(TutorialStepId.ClickClaimMission, 6, 99)]
-    [InlineData(TutorialStepId.ClickClaimDiaryImage, 6, 99)]
-    [InlineData(TutorialStepId.ClickDailyReward, 6, 99)]
+    [MemberData(nameof(LaterLessons))]
     public void Each_later_lesson_leads_on_to_the_next_level_even_across_a_relaunch(TutorialStepId step, int wins, int stars)
     {
         foreach (var relaunches in new[] { false, true })
         {
-            using var game = Playthrough.OnMap(Playthrough.WithWins(wins) + Playthrough.WithStars(stars, won: true));
-            game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
-            game.PlayUntil(() => game.Player.TutorialStep == step);
+            using var game = AtLesson(step, wins, stars);
 
             if (relaunches)
             {
@@ -71,17 +75,10 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(TutorialStepId.OpenChangeFrog, 2, 0)]
-    [InlineData(TutorialStepId.OpenChangeFish, 2, 0)]
-    [InlineData(TutorialStepId.TeachFishNumber, 2, 0)]
-    [InlineData(TutorialStepId.ClickClaimMission, 6, 99)]
-    [InlineData(TutorialStepId.ClickClaimDiaryImage, 6, 99)]
-    [InlineData(TutorialStepId.ClickDailyReward, 6, 99)]
+    [MemberData(nameof(LaterLessons))]
     public void A_lesson_s_arrow_hides_no_words_as_it_bobs(TutorialStepId step, int wins, int stars)
     {
-        using var game = Playthrough.OnMap(Playthrough.WithWins(wins) + Playthrough.WithStars(stars, won: true));
-        game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
-        game.PlayUntil(() => game.Player.TutorialStep == step);
+        using var game = AtLesson(step, wins, stars);
         var hint = game.Tutorial.Hint;
         game.Seconds(1);
 
@@ -104,6 +101,22 @@ public sealed class TutorialTests
             var box = label.ScreenRect;
             var width = MathF.Min(box.Width, label.Text.Length * box.Height * 0.35f);
             return Rect.Around(box.Center, new Vector2(width, box.Height));
+        }
+    }
+
+    private static Playthrough AtLesson(TutorialStepId step, int wins, int stars)
+    {
+        var game = Playthrough.OnMap(Playthrough.WithWins(wins) + Playthrough.WithStars(stars, won: true));
+        try
+        {
+            game.MapHud.PopupStartGame.FirstTimeUnlockFrog = true;
+            game.PlayUntil(() => game.Player.TutorialStep == step);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
         }
     }
 
