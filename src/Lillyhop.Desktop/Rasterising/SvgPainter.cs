@@ -11,45 +11,49 @@ public sealed class SvgPainter(SvgSources sources)
     // Reading a drawing costs far more than painting it, and a second size is often wanted soon after the first.
     private readonly List<(string Sprite, SKPicture Picture)> _recent = [];
 
+    // Sprites whose drawing a thread is reading or painting: another that wants one waits for it rather than read it again, as
+    // two readings of the big world map at once cost some 100 MB.
+    private readonly HashSet<string> _held = [];
+
     public void Paint(string sprite, SKCanvas canvas, SKRect into)
     {
-        var picture = TakeRemembered(sprite) ?? Read(sprite);
-        canvas.Save();
-        canvas.ClipRect(into);
-        canvas.Translate(into.Left, into.Top);
-        canvas.Scale(into.Width / picture.CullRect.Width, into.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        canvas.Restore();
-        Remember(sprite, picture);
+        var picture = Take(sprite) ?? ReadFor(sprite);
+        try
+        {
+            canvas.Save();
+            canvas.ClipRect(into);
+            canvas.Translate(into.Left, into.Top);
+            canvas.Scale(into.Width / picture.CullRect.Width, into.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+        finally
+        {
+            Remember(sprite, picture);
+        }
     }
 
     /// <summary>Reads a drawing and remembers it for its painting, unless it is remembered already.</summary>
     /// <remarks>A drawing that cannot be read is left for its painting to report.</remarks>
     public void ReadAhead(string sprite)
     {
-        if (IsRemembered(sprite))
+        lock (_recent)
         {
-            return;
+            if (_held.Contains(sprite) || _recent.Exists(entry => entry.Sprite == sprite))
+            {
+                return;
+            }
+
+            _held.Add(sprite);
         }
 
-        SKPicture picture;
         try
         {
-            picture = Read(sprite);
+            Remember(sprite, ReadFor(sprite));
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or System.Xml.XmlException)
         {
-            return;
         }
-
-        // A painter may have read it meanwhile.
-        if (IsRemembered(sprite))
-        {
-            picture.Dispose();
-            return;
-        }
-
-        Remember(sprite, picture);
     }
 
     /// <summary>The sprite alone on a clear bitmap, with straight alpha.</summary>
@@ -74,18 +78,36 @@ public sealed class SvgPainter(SvgSources sources)
         return recorder.EndRecording();
     }
 
-    private bool IsRemembered(string sprite)
+    /// <summary>Reads a drawing that this thread holds, and lets it go should the reading fail.</summary>
+    private SKPicture ReadFor(string sprite)
     {
-        lock (_recent)
+        try
         {
-            return _recent.Exists(entry => entry.Sprite == sprite);
+            return Read(sprite);
+        }
+        catch
+        {
+            lock (_recent)
+            {
+                _held.Remove(sprite);
+                Monitor.PulseAll(_recent);
+            }
+
+            throw;
         }
     }
 
-    private SKPicture? TakeRemembered(string sprite)
+    /// <summary>Holds the sprite for this thread and hands over its remembered drawing, if any.</summary>
+    private SKPicture? Take(string sprite)
     {
         lock (_recent)
         {
+            while (_held.Contains(sprite))
+            {
+                Monitor.Wait(_recent);
+            }
+
+            _held.Add(sprite);
             var index = _recent.FindIndex(entry => entry.Sprite == sprite);
             if (index < 0)
             {
@@ -102,6 +124,8 @@ public sealed class SvgPainter(SvgSources sources)
     {
         lock (_recent)
         {
+            _held.Remove(sprite);
+            Monitor.PulseAll(_recent);
             _recent.Add((sprite, picture));
             if (_recent.Count > MostRemembered)
             {

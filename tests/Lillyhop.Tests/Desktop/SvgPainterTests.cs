@@ -24,6 +24,26 @@ public sealed class SvgPainterTests : IDisposable
     }
 
     [OnLinux.Fact]
+    public void A_drawing_wanted_by_several_painters_at_once_is_read_once()
+    {
+        var dots = string.Concat(Enumerable.Range(0, 1500).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 15}' r='3' fill='#f80'/>"));
+        Write("Dots", dots);
+        Write("Other", dots);
+        var painter = new SvgPainter(new SvgSources(new ResourceFolder(_art)));
+        var start = new Barrier(6);
+
+        var together = Enumerable.Range(0, start.ParticipantCount).Select(_ => Task.Factory.StartNew(() =>
+        {
+            start.SignalAndWait();
+            return AllocatedByPainting(painter, "Dots");
+        }, TaskCreationOptions.LongRunning)).ToArray();
+        var once = AllocatedByPainting(painter, "Other");
+
+        Assert.True(Task.WaitAll(together, TimeSpan.FromSeconds(30)));
+        Assert.True(together.Sum(task => task.Result) < once * 2, $"Six painters allocated {together.Sum(task => task.Result)} bytes, one reading {once}.");
+    }
+
+    [OnLinux.Fact]
     public void A_broken_drawing_read_ahead_is_left_for_its_painting_to_report()
     {
         File.WriteAllText(Path.Combine(_art, "Broken.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='8'");
@@ -32,6 +52,8 @@ public sealed class SvgPainterTests : IDisposable
         painter.ReadAhead("Broken");
         painter.ReadAhead("Missing");
 
+        // Each painting reports it: a failed reading holds up nobody.
+        Assert.ThrowsAny<Exception>(() => AllocatedByPainting(painter, "Broken"));
         Assert.ThrowsAny<Exception>(() => AllocatedByPainting(painter, "Broken"));
     }
 
