@@ -26,7 +26,8 @@ public sealed class Renderer : IDisposable
     {
         var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         _device = device;
-        _textures = new TextureStore(device, atlasSide: displayHeight <= 1200 ? 4096 : 5120);
+        // The whole atlas is held from the start. Up to 1200 pixels tall, 3584 holds some twenty screens; 4096 cost 21 MB more.
+        _textures = new TextureStore(device, atlasSide: displayHeight <= 1200 ? 3584 : 5120);
         _pictures = new PictureCache(_textures, painter);
         _paint = new SpriteEffect(device);
         _cut = new AlphaTestEffect(device) { Projection = projection, AlphaFunction = CompareFunction.GreaterEqual, ReferenceAlpha = 128 };
