@@ -6,6 +6,7 @@ public class SurfaceNode : Visual
     private readonly int _columns;
     private readonly Vector3[] _points;
     private readonly Vector2[] _projected;
+    private readonly int[] _listed;
     private float _height;
 
     /// <param name="shape">The local point for each point of the sprite, from (0, 0) at its bottom left to (1, 1).</param>
@@ -14,6 +15,7 @@ public class SurfaceNode : Visual
         (Sprite, _columns) = (sprite, columns + 1);
         _points = new Vector3[(columns + 1) * (rows + 1)];
         _projected = new Vector2[_points.Length];
+        _listed = new int[_points.Length];
         Reshape(shape);
     }
 
@@ -45,19 +47,19 @@ public class SurfaceNode : Visual
 
         ref readonly var matrix = ref painter.LocalToScreen;
         painter.Begin(Sprite, new Vector3(matrix.M11, matrix.M21, matrix.M31).Length() * _height / Sprite.Size.Y);
-        var first = 0;
         for (var index = 0; index < _points.Length; index++)
         {
             _projected[index] = Vector3.Transform(_points[index], matrix).XY();
-            first = painter.Add(_projected[index], UvOf(index), Color.White) - index;
         }
 
+        // Only the corners of cells in view go on the list: of a globe's, most face away or lie off the screen.
+        Array.Fill(_listed, -1);
         for (var index = 0; index < _points.Length - _columns; index++)
         {
             if (index % _columns < _columns - 1)
             {
-                AddIfSeen(painter, first, index, index + 1, index + _columns + 1);
-                AddIfSeen(painter, first, index, index + _columns + 1, index + _columns);
+                AddIfSeen(painter, index, index + 1, index + _columns + 1);
+                AddIfSeen(painter, index, index + _columns + 1, index + _columns);
             }
         }
 
@@ -66,13 +68,16 @@ public class SurfaceNode : Visual
 
     private Vector2 UvOf(int index) => new(index % _columns / (_columns - 1f), index / _columns / (_points.Length / _columns - 1f));
 
-    private void AddIfSeen(Painter painter, int first, int a, int b, int c)
+    private void AddIfSeen(Painter painter, int a, int b, int c)
     {
         var (along, across) = (_projected[b] - _projected[a], _projected[c] - _projected[a]);
         var bounds = new Rect(_projected[a], _projected[a]).Including(_projected[b]).Including(_projected[c]);
         if ((IsTwoSided || along.X * across.Y > along.Y * across.X) && bounds.Overlaps(Screen.Bounds))
         {
-            painter.Triangle(first + a, first + b, first + c);
+            painter.Triangle(Listed(painter, a), Listed(painter, b), Listed(painter, c));
         }
     }
+
+    private int Listed(Painter painter, int index) =>
+        _listed[index] >= 0 ? _listed[index] : _listed[index] = painter.Add(_projected[index], UvOf(index), Color.White);
 }

@@ -46,6 +46,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_surface_lists_only_the_corners_of_its_cells_in_view()
+    {
+        // Ten by ten cells, of which a good part lies off the screen.
+        Root.With(new Canvas(5).With(new SurfaceNode(
+            Sprite.Load("Sprites/Ui/Glow"), 10, 10, uv => new Vector3((uv.X * 2 - 1) * Screen.Width, uv.Y * Screen.Height, 0))));
+
+        _driver.Stage.Draw(_list);
+
+        var command = Assert.Single(_list.Commands.ToArray());
+        var used = _list.Indices.ToArray().Distinct().Order().ToArray();
+        Assert.Equal(Enumerable.Range(command.FirstVertex, command.VertexCount), used);
+        Assert.InRange(command.VertexCount, 4, 11 * 11 - 1);
+    }
+
+    [Fact]
     public void A_particle_sent_off_goes_on_from_where_it_is()
     {
         var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 10 });
