@@ -107,7 +107,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         });
     }
 
-    public Vector3 PositionOf(in Particle particle) => PositionOf(particle, Gravity * LengthScale);
+    public Vector3 PositionOf(in Particle particle) => PositionOf(particle, Gravity * LengthScale, Now);
 
     /// <summary>Sends a particle on from where it is now.</summary>
     public void Launch(ref Particle particle, Vector3 velocity) =>
@@ -159,6 +159,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         var zoom = new Vector3(matrix.M11, matrix.M21, matrix.M31).Length();
         var turn = InWorldSpace ? 0 : Geometry.AngleOf(new Vector2(matrix.M11, matrix.M12));
         var (now, gravity, aspect) = (Now, Gravity * LengthScale, sprite.Size.Y / sprite.Size.X);
+        var (farPlane, screen) = (painter.FarPlane, Screen.Bounds);
         painter.Begin(sprite, zoom * LengthScale * Size.Max / sprite.Size.X);
         foreach (ref readonly var particle in Particles)
         {
@@ -168,10 +169,15 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
                 continue;
             }
 
-            var center = Vector3.Transform(PositionOf(particle, gravity), matrix);
+            var center = Vector3.Transform(PositionOf(particle, gravity, now), matrix);
+            if (center.Z > farPlane)
+            {
+                continue;
+            }
+
             var life = age / particle.Lifetime;
             var half = particle.Size * SizeOverLife.At(life) * zoom / 2;
-            if (center.Z <= painter.FarPlane && Screen.Bounds.Grown(half * (1 + aspect)).Contains(center.XY()))
+            if (screen.Grown(half * (1 + aspect)).Contains(center.XY()))
             {
                 var right = Geometry.Direction(turn + particle.Angle + particle.Spin * age) * half;
                 var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.At(life));
@@ -182,9 +188,9 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         painter.End();
     }
 
-    private Vector3 PositionOf(in Particle particle, float gravity)
+    private Vector3 PositionOf(in Particle particle, float gravity, double now)
     {
-        var time = (float)(Now - particle.LaunchedAt);
+        var time = (float)(now - particle.LaunchedAt);
         var carried = particle.Velocity == default ? 0 : Drag > 0 ? (1 - MathF.Exp(-Drag * time)) / Drag : time;
         return particle.Origin + particle.Velocity * carried - Vector3.UnitY * (gravity * time * time / 2);
     }
