@@ -29,6 +29,10 @@ public sealed partial class TravelNode
     /// <summary>The shape that takes a press on the pad; null until the stop has been in view.</summary>
     public Pickable? Collider => _figure?.Collider;
 
+    /// <summary>What the leaf of the stop's pad covers on the screen, or would if the stop were in view.</summary>
+    public Rect PadScreenArea =>
+        Rect.Around(ScreenPosition, TravelNodeFigure.LeafSizeOf(this) * WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit);
+
     /// <summary>Wisps around this stop, if it has any.</summary>
     public ParticleEmitter? CloudParticle { get; set; }
 

@@ -10,6 +10,9 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
     private const float LandmarkSize = 2.7f;
     private const float BobHeight = 0.03f;
 
+    /// <summary>The leaf's outline, shadow aside, as shares of the pad's picture: it is wider than tall.</summary>
+    private static readonly Vector2 LeafShare = new(0.9f, 0.7f);
+
     private readonly TravelNode _node;
     private readonly SpriteNode _pad = new() { FacesCamera = true };
     private readonly SpriteNode _icon = new() { FacesCamera = true, Order = MapOrder.Icon };
@@ -21,8 +24,7 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
         (_node, _isLandmark) = (node, node.Kind == TravelNodeType.LandMark);
         LocalRotation = Geometry.LookRotation(-node.LocalPosition, Vector3.UnitY);
 
-        // The stops that are twice the size would crowd each other with pads to match.
-        _pad.Size = new Vector2(node.Scale > 1 ? PadSize * 0.78f : PadSize);
+        _pad.Size = new Vector2(PadSizeOf(node));
         _icon.Size = new Vector2(_isLandmark ? LandmarkSize : node.Scale > 1 ? IconSize * 0.85f : IconSize);
         _icon.Pivot = new Vector2(0.5f, _isLandmark ? 0.16f : 0.1f);
         _icon.Scale = node.IconScale;
@@ -38,6 +40,12 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
     }
 
     public Pickable Collider { get; }
+
+    /// <summary>The size of the leaf of a stop's pad, before the stop's own scale.</summary>
+    public static Vector2 LeafSizeOf(TravelNode node) => PadSizeOf(node) * LeafShare;
+
+    // The stops that are twice the size would crowd each other with pads to match.
+    private static float PadSizeOf(TravelNode node) => node.Scale > 1 ? PadSize * 0.78f : PadSize;
 
     public void Dress()
     {

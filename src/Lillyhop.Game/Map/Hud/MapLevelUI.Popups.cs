@@ -54,6 +54,9 @@ public sealed partial class MapLevelUI
         RewardManager.Instance.IsFocus() || NotificationManager.Instance.IsFocus() || DiaryManager.Instance.IsShowing
         || GameMaskManager.Instance.StartGamePowerupMask.Active || Stage.Find<IntermissionCard>() is { Active: true };
 
+    /// <summary>Whether a popup, a message or the photo viewer lies over the book.</summary>
+    public bool IsBookCovered => Dimming.IsHeld || IsCovered;
+
     /// <summary>The popups that lie over the dimming cover, later ones on top, and that <see cref="CloseAllPopup"/> closes.</summary>
     private PopupRuntime[] Dialogs =>
     [

@@ -101,16 +101,32 @@ public sealed partial class IndicatorManager : Node
         Tween.Together(_playerPointer.FadeTo(1, BalloonFadeSeconds), Balloon.FadeTo(0, BalloonFadeSeconds))
             .OnComplete(() => Balloon.Active = false);
 
-    /// <summary>Whether a fork arrow standing on this point of the globe would lie over the frog or its boat, or come nearer than
-    /// <paramref name="clearance"/> screen units.</summary>
-    public bool ArrowCoversRider(Vector3 point, float clearance = 0)
+    /// <summary>What a fork arrow covers on the screen, rim included, standing on a point of the globe and pointing along it.</summary>
+    public (Vector2 Middle, float Radius) ArrowDisc(Vector3 point, Vector3 heading)
     {
-        var (from, at) = (CameraMovement.Instance.Traveller.ScreenPosition, Stage.Camera.WorldToScreen(point).XY());
-        var (scale, way) = (ArrowScale, at - from);
-        var middle = at - (way.LengthSquared() > 0 ? Vector2.Normalize(way) : Vector2.Zero) * ArrowSetBack * scale;
-        return Globe.PlayerPoint.RiderScreenAreas.Any(
-            area => Vector2.Distance(middle, Vector2.Clamp(middle, area.Min, area.Max)) < ArrowReach * ArrowSize * scale + clearance);
+        var projection = Stage.Camera.Projection;
+        return ArrowDisc(Vector3.Transform(point, projection).XY(), Vector3.TransformNormal(heading, projection).XY());
     }
+
+    /// <summary>The disc that a fork arrow covers, standing on a point of the screen and pointing in a direction on it.</summary>
+    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 point, Vector2 heading)
+    {
+        var scale = ArrowScale;
+        var setBack = heading.LengthSquared() > 0 ? Vector2.Normalize(heading) * ArrowSetBack * scale : Vector2.Zero;
+        return (point - setBack, ArrowReach * ArrowSize * scale);
+    }
+
+    /// <summary>Whether a fork arrow lies over the frog or its boat, or nearer than <paramref name="clearance"/> screen units.</summary>
+    public bool ArrowCoversRider(DirectionToMove arrow, float clearance = 0) =>
+        Globe.PlayerPoint.RiderScreenAreas.Any(area => Covers(ArrowDisc(arrow.Position, arrow.Heading), area, clearance));
+
+    /// <summary>Whether a fork arrow lies over the pad of a stop, or comes nearer than <paramref name="clearance"/> screen units.</summary>
+    public bool ArrowCoversPad(DirectionToMove arrow, TravelNode stop, float clearance = 0) =>
+        Covers(ArrowDisc(arrow.Position, arrow.Heading), stop.PadScreenArea, clearance);
+
+    /// <summary>Whether a disc on the screen overlaps a rectangle, or comes nearer to it than <paramref name="clearance"/>.</summary>
+    public static bool Covers((Vector2 Middle, float Radius) disc, Rect area, float clearance) =>
+        Vector2.Distance(disc.Middle, Vector2.Clamp(disc.Middle, area.Min, area.Max)) < disc.Radius + clearance;
 
     public bool IsPointBehindEarth(Vector3 point) => Facing(point) < 0;
 
@@ -232,7 +248,7 @@ public sealed partial class IndicatorManager : Node
             {
                 arrow.Scale = ArrowScale;
                 arrow.Position = direction.ScreenPosition.WithZ();
-                arrow.Angle = Geometry.AngleOf(direction.ScreenPosition - CameraMovement.Instance.Traveller.ScreenPosition) - 90;
+                arrow.Angle = Geometry.AngleOf(Vector3.TransformNormal(direction.Heading, Stage.Camera.Projection).XY()) - 90;
             }
         }
     }

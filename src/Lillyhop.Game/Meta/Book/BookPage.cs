@@ -7,11 +7,19 @@ public abstract class BookPage : PopupRuntime
 
     public static readonly Vector2 PaperSize = new(920, 1400);
 
+    private const float ChromeFadeSeconds = 0.2f;
+
+    /// <summary>The ribbon and the close button, which stick out above the paper.</summary>
+    private readonly UiNode _chrome;
+
+    private bool _isCovered;
+
     protected BookPage(string titleKey, OverrideButton? closeButton = null)
     {
         var ribbon = new Ribbon(titleKey, 700);
         (Size, TitleText, CloseButton) = (PaperSize, ribbon.Title, closeButton ?? Button.Close());
-        this.With(BookManager.Art("Paper"), Sheet.At(22, 0), ribbon.At(Anchors.Top, -16, -92), CloseButton.At(Anchors.TopRight, -68, -72));
+        _chrome = Box(PaperSize.X, PaperSize.Y, ribbon.At(Anchors.Top, -16, -92), CloseButton.At(Anchors.TopRight, -68, -72));
+        this.With(BookManager.Art("Paper"), Sheet.At(22, 0), _chrome);
     }
 
     public Label TitleText { get; }
@@ -58,8 +66,9 @@ public abstract class BookPage : PopupRuntime
 
     public override void UpdatePopupRuntime()
     {
-        // The back key belongs to a popup that lies over the book.
-        if (!Hud.Dimming.IsHeld)
+        // What lies over the book brings its own title and close button, and the back key belongs to it.
+        ShowChrome(!Hud.IsBookCovered);
+        if (!_isCovered)
         {
             base.UpdatePopupRuntime();
         }
@@ -71,6 +80,23 @@ public abstract class BookPage : PopupRuntime
     /// <summary>The book is closing or turning to another page.</summary>
     protected internal virtual void Leave()
     {
+    }
+
+    private void ShowChrome(bool shown)
+    {
+        if (shown == !_isCovered)
+        {
+            return;
+        }
+
+        (_isCovered, _chrome.IgnoresPointer) = (!shown, !shown);
+        _chrome.KillTweens();
+        _chrome.Active = true;
+        var fade = _chrome.FadeTo(shown ? 1 : 0, ChromeFadeSeconds).Unscaled();
+        if (!shown)
+        {
+            fade.OnComplete(() => _chrome.Active = false);
+        }
     }
 
     /// <summary>Adds a scrolling list that runs from a distance below the top of the paper to its foot.</summary>

@@ -113,12 +113,13 @@ public sealed class TripTests
     }
 
     [Fact]
-    public void Every_arrow_of_every_stop_is_on_the_screen_leaves_the_frog_in_sight_and_takes_its_own_click()
+    public void Every_arrow_of_every_stop_is_in_sight_reads_as_its_way_clears_the_frog_and_mostly_the_stop_ahead_and_takes_its_own_click()
     {
         using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1);
         game.Until(() => game.CanAnswerFork);
         game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
-        var marker = game.Globe.PlayerPoint;
+        var (marker, indicators) = (game.Globe.PlayerPoint, IndicatorManager.Instance);
+        var (arrows, overPads) = (0, new List<string>());
         foreach (var stop in game.Globe.TravelNodes)
         {
             (marker.CurrentTravelNode, marker.Position) = (stop, stop.Position);
@@ -128,15 +129,35 @@ public sealed class TripTests
             game.Frames();
 
             Assert.Equal(stop.ConnectedNodes.Count(node => node.Kind != TravelNodeType.Airport), game.ForkArrows.Count);
-            foreach (var arrow in game.ForkArrows)
+            var discs = game.ForkArrows.Select(arrow => indicators.ArrowDisc(arrow.Position, arrow.Heading)).ToList();
+            foreach (var (arrow, disc) in game.ForkArrows.Zip(discs))
             {
-                Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"Out of sight at stop {stop.TravelNodeId}.");
+                var ahead = arrow.TargetTravelNode!;
+                var place = $"at stop {stop.TravelNodeId} pointing to {ahead.TravelNodeId}";
+                Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"Out of sight {place}.");
                 Assert.Null(game.Stage.Input.UiAt(arrow.ScreenPosition));
                 Assert.Same(arrow.Collider, game.Stage.Input.PickAt(arrow.ScreenPosition)?.Shape);
-                Assert.False(IndicatorManager.Instance.ArrowCoversRider(arrow.Position), $"Over the frog at stop {stop.TravelNodeId} pointing to {arrow.TargetTravelNode!.TravelNodeId} at {arrow.ScreenPosition}, frog at {string.Join(",", game.Globe.PlayerPoint.RiderScreenAreas.Select(a => a.Center))}.");
-                arrow.HidePointer();
+                Assert.False(indicators.ArrowCoversRider(arrow), $"Over the frog {place}.");
+                Assert.DoesNotContain(discs, other => other != disc && Vector2.Distance(other.Middle, disc.Middle) < 2 * disc.Radius);
+
+                // Seen from the frog, it lies the way of its own stop rather than of any other.
+                var bearing = Bearing(ahead);
+                Assert.All(stop.ConnectedNodes.Where(way => way != ahead), way => Assert.True(Bearing(way) < bearing, $"Astray {place}."));
+                if (indicators.ArrowCoversPad(arrow, ahead))
+                {
+                    overPads.Add(place);
+                }
+
+                arrows++;
+                float Bearing(TravelNode way) => Vector2.Dot(
+                    Vector2.Normalize(disc.Middle - marker.ScreenPosition), Vector2.Normalize(way.ScreenPosition - marker.ScreenPosition));
             }
+
+            game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
         }
+
+        // Where the stop ahead stands close above or below the frog, or a fork is crowded, no place clear of both still reads as the way.
+        Assert.True(overPads.Count * 20 < arrows, $"{overPads.Count} of {arrows} lie over the stop ahead: {string.Join("; ", overPads)}.");
     }
 
     [Fact]

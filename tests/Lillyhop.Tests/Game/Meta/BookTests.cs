@@ -146,6 +146,68 @@ public sealed class BookTests
         Assert.Equal((false, true), (gallery.IsFocus, game.Book.IsClose));
     }
 
+    [Theory]
+    [InlineData("dish")]
+    [InlineData("frog")]
+    [InlineData("photo")]
+    [InlineData("shortage")]
+    [InlineData("gem counter")]
+    public void What_opens_over_the_book_shows_the_only_title_and_close_button_and_its_closing_gives_the_book_back_its_own(string over)
+    {
+        var (frog, dish) = (GameConstants.ItemArray.AllFrogIds[20], GameConstants.ItemArray.AllFoodIds[20]);
+        using var game = Playthrough.OnBareMap(save =>
+        {
+            save.UnlockFrog(frog);
+            save.UnlockFood(dish);
+            save.GemCount = 0;
+        });
+        var sales = game.Messages.TemporarySalesPopup;
+        (BookPage Page, Control[] Path, Node Top, Func<bool> IsOpen, Control Close) popup = over switch
+        {
+            "dish" => (Hud.PopupCollectionFood, [Hud.FoodButton, Hud.PopupCollectionFood.Buttons[dish].Button], Hud.PopupFood,
+                () => Hud.PopupFood.IsFocus, Hud.PopupFood.CloseButton!),
+            "frog" => (Hud.PopupCollectionFrog, [Hud.FrogsButton, Hud.PopupCollectionFrog.Buttons[frog].Button], Hud.PopupFrog,
+                () => Hud.PopupFrog.IsFocus, Hud.PopupFrog.CloseButton!),
+            "photo" => (Hud.PopupGallery, [Hud.DiaryButton, Hud.PopupAchievement.GalleryButton, Hud.PopupGallery.DiaryButtons[0]],
+                game.Viewer, () => game.Viewer.IsShowing, game.Viewer.CloseButton),
+            "shortage" => (Hud.PopupStore, [Hud.StoreButton, Hud.PopupStore.CurrentIAPItems.Values.First(row => row.Active).GemPriceButton],
+                sales, () => sales.IsFocus, sales.CloseButton!),
+            _ => (Hud.PopupCollectionFrog, [Hud.FrogsButton, Hud.GemCountButton], sales, () => sales.IsFocus, sales.CloseButton!),
+        };
+        var (page, path, top, isOpen, close) = popup;
+
+        // The last step opens what lies over the page, once to be closed by the back key and once by its button.
+        foreach (var step in path[..^1])
+        {
+            game.ClickInBook(step);
+        }
+
+        foreach (var byKey in new[] { true, false })
+        {
+            game.ClickInBook(path[^1]);
+            game.Settle();
+            Assert.Equal([close], SeenCloseButtons(game));
+            Assert.All(Seen<Ribbon>(game), ribbon => Assert.Contains(top, Lineage(ribbon)));
+
+            if (byKey)
+            {
+                game.Press(Key.Escape);
+            }
+            else
+            {
+                game.Click(close);
+            }
+
+            game.Settle();
+            Assert.Equal((false, true, page), (isOpen(), game.Book.IsOpen, game.Book.CurrentPage));
+            Assert.Equal([page.CloseButton!], SeenCloseButtons(game));
+            Assert.Contains(Seen<Ribbon>(game), ribbon => ribbon.Title == page.TitleText);
+        }
+
+        game.ClickInBook(page.CloseButton!);
+        Assert.False(page.IsFocus);
+    }
+
     [Fact]
     public void Hasty_leafing_leaves_nothing_held()
     {
@@ -224,5 +286,22 @@ public sealed class BookTests
 
         bool Rides(BoatId boat) =>
             game.Globe.PlayerPoint.Descendants<SpriteNode>().Any(node => node.Sprite == SpriteAtlasManager.BoatSprite(boat));
+    }
+
+    /// <summary>What is drawn: active all the way up and nowhere faded out.</summary>
+    private static List<T> Seen<T>(Playthrough game)
+        where T : Node =>
+        [.. game.Showing<T>().Where(node => Lineage(node).All(link => link.Alpha > 0))];
+
+    /// <summary>Red round buttons close or go back.</summary>
+    private static List<Control> SeenCloseButtons(Playthrough game) =>
+        [.. Seen<Image>(game).Where(image => image.Sprite?.Path == "Sprites/Ui/RoundRed").Select(image => image.Ancestor<Control>()!)];
+
+    private static IEnumerable<Node> Lineage(Node node)
+    {
+        for (Node? link = node; link is not null; link = link.Parent)
+        {
+            yield return link;
+        }
     }
 }
