@@ -5,6 +5,10 @@ public sealed partial class GlobeGraphTests
     /// <summary>
     /// Where each dish, costumed frog, photo of a place and sight comes from, and how far from there its stop may stand, in world
     /// units (one is about 2.9°). A country's bound takes in the country; stops stand at least 1.9 apart, so none is below 1.5.
+    /// Where a country has more things than stops, a country's thing may stand just beside it, on a neighbour's border or off its
+    /// coast, and its bound is widened by at most 1.9: the English photo off the Hebrides, kimchi on the Liaodong shore by the
+    /// Korean border, sukiyaki by the Bonin Islands. A city's thing keeps a tight bound, widened (never beyond 3) only when no stop
+    /// near the city is free: Peking duck stands in Shandong, since the Great Wall holds the one stop by Beijing.
     /// </summary>
     private static readonly (Enum Item, float Latitude, float Longitude, float Within)[] Homes =
     [
@@ -12,7 +16,7 @@ public sealed partial class GlobeGraphTests
         (DiaryImageId.GreatWall, 40.5f, 108f, 3.1f),
         (DiaryImageId.Austraia, -25f, 134f, 5.6f),
         (DiaryImageId.Spain, 40.2f, -3.7f, 1.7f),
-        (DiaryImageId.England, 52.5f, -1.5f, 1.5f),
+        (DiaryImageId.England, 52.5f, -1.5f, 2.3f),
         (DiaryImageId.France, 46.6f, 2.2f, 1.7f),
         (DiaryImageId.Canada, 56f, -100f, 6.9f),
         (DiaryImageId.Germany, 51f, 10f, 1.5f),
@@ -38,7 +42,7 @@ public sealed partial class GlobeGraphTests
         (FoodId.Deepdishpizza, 41.9f, -87.6f, 1.5f),
         (FoodId.TunaShushi, 36f, 138f, 2.1f),
         (FoodId.HkPork, 22.5f, 113.5f, 1.5f),
-        (FoodId.PekingDuck, 39.9f, 116.4f, 1.5f),
+        (FoodId.PekingDuck, 39.9f, 116.4f, 2f),
         (FoodId.SiuLongBao, 31.2f, 121.5f, 1.5f),
         (FoodId.SiuMai, 23.1f, 113.3f, 1.5f),
         (FoodId.Dumpling, 35f, 105f, 6.9f),
@@ -52,7 +56,7 @@ public sealed partial class GlobeGraphTests
         (FoodId.MilkPiece, 43.5f, 113f, 2.8f),
         (FoodId.PJBread, 39f, -98f, 5.2f),
         (FoodId.Popcon, 42f, -98f, 5.2f),
-        (FoodId.Sukiyaki, 36f, 138f, 2.1f),
+        (FoodId.Sukiyaki, 36f, 138f, 3.2f),
         (FoodId.Turkey, 39f, -98f, 5.2f),
         (FoodId.ApplePie, 39f, -98f, 5.2f),
         (FoodId.Quino, -16f, -68f, 3.5f),
@@ -108,7 +112,7 @@ public sealed partial class GlobeGraphTests
         (FoodId.Kebab, 39f, 35f, 2.8f),
         (FoodId.PinappleRice, 15f, 101f, 2.1f),
         (FoodId.Sandwich, 52.5f, -1.5f, 1.7f),
-        (FoodId.Kimchi, 36.5f, 127.8f, 1.5f),
+        (FoodId.Kimchi, 36.5f, 127.8f, 2f),
         (FoodId.Meatball, 59.3f, 18f, 2.1f),
         (FoodId.Malasadas, 38f, -27f, 2.1f),
         (FrogId.KimonoFrog, 36f, 138f, 2.1f),
@@ -179,13 +183,13 @@ public sealed partial class GlobeGraphTests
     /// <summary>Items whose home has no free stop yet; each that finds one comes off this list.</summary>
     private static readonly Enum[] StillAway =
     [
-        FoodId.Marraquetas, FoodId.Mussels, FoodId.Waffle, DiaryImageId.England, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron,
-        FoodId.EggTart, FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany,
+        FoodId.Marraquetas, FoodId.Mussels, FoodId.Waffle, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart,
+        FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany,
         FrogId.TavrinFrog, DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog,
-        FrogId.PandaFrog, FoodId.SiuMai, FoodId.PekingDuck, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice,
-        DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh,
-        FoodId.SausageRoll, FoodId.Pupa, FoodId.Kimchi, FrogId.GangNamFrog, DiaryImageId.Korea, FoodId.Sukiyaki, FrogId.KimonoFrog,
-        DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle, FoodId.FishAndChips, FoodId.TunaShushi,
+        FrogId.PandaFrog, FoodId.SiuMai, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice, DiaryImageId.HongKong,
+        DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh, FoodId.SausageRoll, FoodId.Pupa,
+        FrogId.GangNamFrog, FrogId.KimonoFrog, DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle,
+        FoodId.FishAndChips, FoodId.TunaShushi,
     ];
 
     [Fact]
