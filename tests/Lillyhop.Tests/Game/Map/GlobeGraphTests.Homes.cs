@@ -7,8 +7,9 @@ public sealed partial class GlobeGraphTests
     /// units (one is about 2.9°). A country's bound takes in the country; stops stand at least 1.9 apart, so none is below 1.5.
     /// Where a country has more things than stops, a country's thing may stand just beside it, on a neighbour's border or off its
     /// coast, and its bound is widened by at most 1.9: the English photo off the Hebrides, kimchi on the Liaodong shore by the
-    /// Korean border, sukiyaki by the Bonin Islands. A city's thing keeps a tight bound, widened (never beyond 3) only when no stop
-    /// near the city is free: Peking duck stands in Shandong, since the Great Wall holds the one stop by Beijing.
+    /// Korean border, sukiyaki by the Bonin Islands, the panda frog, China's own, in Qinghai. A city's thing keeps a tight bound,
+    /// widened (never beyond 3) only when no stop near the city is free: Peking duck stands in Shandong, since the Great Wall
+    /// holds the one stop by Beijing.
     /// </summary>
     private static readonly (Enum Item, float Latitude, float Longitude, float Within)[] Homes =
     [
@@ -119,7 +120,7 @@ public sealed partial class GlobeGraphTests
         (FrogId.BonzerFrog, -25f, 134f, 6.9f),
         (FrogId.GangNamFrog, 37.5f, 127f, 1.5f),
         (FrogId.KangarooFrog, -25f, 134f, 6.9f),
-        (FrogId.PandaFrog, 30.7f, 103f, 2.1f),
+        (FrogId.PandaFrog, 30.7f, 103f, 2.2f),
         (FrogId.TavrinFrog, 48.5f, 11.5f, 1.5f),
         (FrogId.AfricaFrog, 7.9f, -1f, 1.7f),
         (FrogId.LemursFrog, -19f, 46.7f, 2.1f),
@@ -183,10 +184,10 @@ public sealed partial class GlobeGraphTests
     /// <summary>Items whose home has no free stop yet; each that finds one comes off this list.</summary>
     private static readonly Enum[] StillAway =
     [
-        FoodId.Marraquetas, FoodId.Mussels, FoodId.Waffle, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart,
+        FoodId.Mussels, FoodId.Waffle, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart,
         FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany,
         FrogId.TavrinFrog, DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog,
-        FrogId.PandaFrog, FoodId.SiuMai, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice, DiaryImageId.HongKong,
+        FoodId.SiuMai, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice, DiaryImageId.HongKong,
         DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh, FoodId.SausageRoll, FoodId.Pupa,
         FrogId.GangNamFrog, FrogId.KimonoFrog, DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle,
         FoodId.FishAndChips, FoodId.TunaShushi,
