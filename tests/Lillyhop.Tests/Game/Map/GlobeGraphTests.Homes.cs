@@ -7,9 +7,7 @@ public sealed partial class GlobeGraphTests
     /// units (one is about 2.9°). A country's bound takes in the country; stops stand at least 1.9 apart, so none is below 1.5.
     /// Where a country has more things than stops, a country's thing may stand just beside it, on a neighbour's border or off its
     /// coast, and its bound is widened by at most 1.9: the English photo off the Hebrides, kimchi on the Liaodong shore by the
-    /// Korean border, sukiyaki by the Bonin Islands, the panda frog, China's own, in Qinghai. A city's thing keeps a tight bound,
-    /// widened (never beyond 3) only when no stop near the city is free: Peking duck stands in Shandong, since the Great Wall
-    /// holds the one stop by Beijing.
+    /// Korean border, sukiyaki by the Bonin Islands, the panda frog, China's own, in Qinghai. A city's thing keeps a tight bound.
     /// </summary>
     private static readonly (Enum Item, float Latitude, float Longitude, float Within)[] Homes =
     [
@@ -43,7 +41,7 @@ public sealed partial class GlobeGraphTests
         (FoodId.Deepdishpizza, 41.9f, -87.6f, 1.5f),
         (FoodId.TunaShushi, 36f, 138f, 2.1f),
         (FoodId.HkPork, 22.5f, 113.5f, 1.5f),
-        (FoodId.PekingDuck, 39.9f, 116.4f, 2f),
+        (FoodId.PekingDuck, 39.9f, 116.4f, 1.5f),
         (FoodId.SiuLongBao, 31.2f, 121.5f, 1.5f),
         (FoodId.SiuMai, 23.1f, 113.3f, 1.5f),
         (FoodId.Dumpling, 35f, 105f, 6.9f),
@@ -184,13 +182,12 @@ public sealed partial class GlobeGraphTests
     /// <summary>Items whose home has no free stop yet; each that finds one comes off this list.</summary>
     private static readonly Enum[] StillAway =
     [
-        FoodId.Mussels, FoodId.Waffle, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart,
-        FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany,
-        FrogId.TavrinFrog, DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog,
-        FoodId.SiuMai, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice, DiaryImageId.HongKong,
-        DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh, FoodId.SausageRoll, FoodId.Pupa,
-        FrogId.GangNamFrog, FrogId.KimonoFrog, DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle,
-        FoodId.FishAndChips, FoodId.TunaShushi,
+        FoodId.Mussels, FoodId.Waffle, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart, FoodId.Eclais,
+        FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany, FrogId.TavrinFrog,
+        DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog, FoodId.SiuMai,
+        FoodId.FiveColorRice, DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup,
+        FoodId.Bakkutteh, FoodId.SausageRoll, FoodId.Pupa, FrogId.GangNamFrog, FrogId.KimonoFrog, DiaryImageId.Taiwan,
+        FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle, FoodId.FishAndChips, FoodId.TunaShushi,
     ];
 
     [Fact]
