@@ -5,6 +5,9 @@ public sealed partial class GlobeGraphTests
     /// <summary>
     /// Where each dish, costumed frog, photo of a place and sight comes from, and how far from there its stop may stand, in world
     /// units (one is about 2.9°). A country's bound takes in the country; stops stand at least 1.9 apart, so none is below 1.5.
+    /// Where a country has more things than stops, a country's thing may stand just beside it, on a neighbour's border or off its
+    /// coast, and its bound is widened by at most 1.9: the English photo off the Hebrides, kimchi on the Liaodong shore by the
+    /// Korean border, sukiyaki by the Bonin Islands, the panda frog, China's own, in Qinghai. A city's thing keeps a tight bound.
     /// </summary>
     private static readonly (Enum Item, float Latitude, float Longitude, float Within)[] Homes =
     [
@@ -12,7 +15,7 @@ public sealed partial class GlobeGraphTests
         (DiaryImageId.GreatWall, 40.5f, 108f, 3.1f),
         (DiaryImageId.Austraia, -25f, 134f, 5.6f),
         (DiaryImageId.Spain, 40.2f, -3.7f, 1.7f),
-        (DiaryImageId.England, 52.5f, -1.5f, 1.5f),
+        (DiaryImageId.England, 52.5f, -1.5f, 2.3f),
         (DiaryImageId.France, 46.6f, 2.2f, 1.7f),
         (DiaryImageId.Canada, 56f, -100f, 6.9f),
         (DiaryImageId.Germany, 51f, 10f, 1.5f),
@@ -52,7 +55,7 @@ public sealed partial class GlobeGraphTests
         (FoodId.MilkPiece, 43.5f, 113f, 2.8f),
         (FoodId.PJBread, 39f, -98f, 5.2f),
         (FoodId.Popcon, 42f, -98f, 5.2f),
-        (FoodId.Sukiyaki, 36f, 138f, 2.1f),
+        (FoodId.Sukiyaki, 36f, 138f, 3.2f),
         (FoodId.Turkey, 39f, -98f, 5.2f),
         (FoodId.ApplePie, 39f, -98f, 5.2f),
         (FoodId.Quino, -16f, -68f, 3.5f),
@@ -108,14 +111,14 @@ public sealed partial class GlobeGraphTests
         (FoodId.Kebab, 39f, 35f, 2.8f),
         (FoodId.PinappleRice, 15f, 101f, 2.1f),
         (FoodId.Sandwich, 52.5f, -1.5f, 1.7f),
-        (FoodId.Kimchi, 36.5f, 127.8f, 1.5f),
+        (FoodId.Kimchi, 36.5f, 127.8f, 2f),
         (FoodId.Meatball, 59.3f, 18f, 2.1f),
         (FoodId.Malasadas, 38f, -27f, 2.1f),
         (FrogId.KimonoFrog, 36f, 138f, 2.1f),
         (FrogId.BonzerFrog, -25f, 134f, 6.9f),
         (FrogId.GangNamFrog, 37.5f, 127f, 1.5f),
         (FrogId.KangarooFrog, -25f, 134f, 6.9f),
-        (FrogId.PandaFrog, 30.7f, 103f, 2.1f),
+        (FrogId.PandaFrog, 30.7f, 103f, 2.2f),
         (FrogId.TavrinFrog, 48.5f, 11.5f, 1.5f),
         (FrogId.AfricaFrog, 7.9f, -1f, 1.7f),
         (FrogId.LemursFrog, -19f, 46.7f, 2.1f),
@@ -179,13 +182,12 @@ public sealed partial class GlobeGraphTests
     /// <summary>Items whose home has no free stop yet; each that finds one comes off this list.</summary>
     private static readonly Enum[] StillAway =
     [
-        FoodId.Marraquetas, FoodId.Mussels, FoodId.Waffle, DiaryImageId.England, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron,
-        FoodId.EggTart, FoodId.Eclais, FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany,
-        FrogId.TavrinFrog, DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog,
-        FrogId.PandaFrog, FoodId.SiuMai, FoodId.PekingDuck, DiaryImageId.Shanghai, DiaryImageId.Chongqing, FoodId.FiveColorRice,
-        DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup, FoodId.Bakkutteh,
-        FoodId.SausageRoll, FoodId.Pupa, FoodId.Kimchi, FrogId.GangNamFrog, DiaryImageId.Korea, FoodId.Sukiyaki, FrogId.KimonoFrog,
-        DiaryImageId.Taiwan, FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle, FoodId.FishAndChips, FoodId.TunaShushi,
+        FoodId.Mussels, FoodId.Waffle, FoodId.Bangersnmash, FoodId.Croissant, FoodId.Macaron, FoodId.EggTart, FoodId.Eclais,
+        FoodId.MilleFeuille, FoodId.Baguette, FoodId.Sandwich, FoodId.GemanyPork, DiaryImageId.Germany, FrogId.TavrinFrog,
+        DiaryImageId.Italy, FoodId.Speghitti, FoodId.Madeleines, FoodId.Greeksalad, FrogId.EgyptFrog, FoodId.SiuMai,
+        FoodId.FiveColorRice, DiaryImageId.HongKong, DiaryImageId.Macau, FoodId.SpringRoll, FoodId.HkPork, FoodId.CoconutSoup,
+        FoodId.Bakkutteh, FoodId.SausageRoll, FoodId.Pupa, FrogId.GangNamFrog, FrogId.KimonoFrog, DiaryImageId.Taiwan,
+        FoodId.SiuLongBao, FoodId.BobaTea, FoodId.FastNoodle, FoodId.FishAndChips, FoodId.TunaShushi,
     ];
 
     [Fact]
