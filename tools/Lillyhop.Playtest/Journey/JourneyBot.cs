@@ -127,8 +127,16 @@ public sealed partial class JourneyBot(Playthrough game)
 
         if (board.TryingToUsePowerup)
         {
-            var block = board.GetAttachedBlocks().FirstOrDefault(board.IsClickable) ?? board.GetAttachedBlocks().First();
-            game.ClickCell(block.CoreColIndex, block.CoreRowIndex);
+            // The shovel will not take a booster or a shell; with nothing else left, pressing a slot again puts it away.
+            var blocks = board.GetAttachedBlocks().Where(block => !block.IsBoosterBomb && !block.BlockType.IsShell()).ToList();
+            if ((blocks.FirstOrDefault(board.IsClickable) ?? blocks.FirstOrDefault()) is { } block)
+            {
+                game.ClickCell(block.CoreColIndex, block.CoreRowIndex);
+            }
+            else
+            {
+                _ = hud.PowerupBar.PowerupButtons.Any(TryClick);
+            }
         }
         else if (board.ShowingSelectPowerupMask)
         {
