@@ -4,11 +4,17 @@ namespace Lillyhop.Tools.Kills;
 /// <param name="Doing">What is on the screen, to tell where the kills fell.</param>
 public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
 {
+    private static readonly HashSet<int> Airports =
+        [.. GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Where(node => node.Kind == TravelNodeType.Airport).Select(node => node.Id)];
+
     public int Level => Figures["level"];
 
     public static Ledger Of(Playthrough game) => new(Describe(game), FiguresOf(game.Player));
 
-    /// <summary>The counts that play only ever raises, whether they are in memory or were just read from the save files.</summary>
+    /// <summary>
+    /// The counts that play only ever raises, whether they are in memory or were just read from the save files, and whether the frog
+    /// stands at an airport, which is what a flight buys with a ticket.
+    /// </summary>
     public static Dictionary<string, int> FiguresOf(PlayerPresistentData player)
     {
         var progress = player.CurrentPlayerData;
@@ -25,6 +31,7 @@ public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
             ["shells"] = player.ShellCount,
             ["hearts"] = player.HeartCount,
             ["tickets"] = player.AirTicketCount,
+            ["at an airport"] = Airports.Contains(progress.CurrentPlayerNodeId) ? 1 : 0,
             ["stars"] = player.MissionManagerData.CurrentAmount,
             ["power-ups"] = progress.PowerupCount.Values.Sum(),
             ["frogs"] = player.UnlockedFrogIds.Count,
