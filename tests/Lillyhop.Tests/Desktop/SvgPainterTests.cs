@@ -12,10 +12,7 @@ public sealed class SvgPainterTests : IDisposable
     [OnLinux.Fact]
     public void A_drawing_read_ahead_is_painted_without_reading_it_again()
     {
-        var dots = string.Concat(Enumerable.Range(0, 1500).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 15}' r='3' fill='#f80'/>"));
-        Write("Dots", dots);
-        Write("Other", dots);
-        var painter = new SvgPainter(new SvgSources(new ResourceFolder(_art)));
+        var painter = PainterOfTwoBusyDrawings();
 
         painter.ReadAhead("Dots");
         var (ahead, unread) = (AllocatedByPainting(painter, "Dots"), AllocatedByPainting(painter, "Other"));
@@ -26,10 +23,7 @@ public sealed class SvgPainterTests : IDisposable
     [OnLinux.Fact]
     public void A_drawing_wanted_by_several_painters_at_once_is_read_once()
     {
-        var dots = string.Concat(Enumerable.Range(0, 1500).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 15}' r='3' fill='#f80'/>"));
-        Write("Dots", dots);
-        Write("Other", dots);
-        var painter = new SvgPainter(new SvgSources(new ResourceFolder(_art)));
+        var painter = PainterOfTwoBusyDrawings();
         var start = new Barrier(6);
 
         var together = Enumerable.Range(0, start.ParticipantCount).Select(_ => Task.Factory.StartNew(() =>
@@ -55,6 +49,15 @@ public sealed class SvgPainterTests : IDisposable
         // Each painting reports it: a failed reading holds up nobody.
         Assert.ThrowsAny<Exception>(() => AllocatedByPainting(painter, "Broken"));
         Assert.ThrowsAny<Exception>(() => AllocatedByPainting(painter, "Broken"));
+    }
+
+    /// <summary>A painter of "Dots" and "Other", two drawings alike and costly enough to read that a second reading shows.</summary>
+    private SvgPainter PainterOfTwoBusyDrawings()
+    {
+        var dots = string.Concat(Enumerable.Range(0, 1500).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 15}' r='3' fill='#f80'/>"));
+        Write("Dots", dots);
+        Write("Other", dots);
+        return new SvgPainter(new SvgSources(new ResourceFolder(_art)));
     }
 
     private static long AllocatedByPainting(SvgPainter painter, string sprite)
