@@ -12,6 +12,9 @@ internal sealed class Batcher
 {
     private readonly List<Batch> _batches = [];
 
+    /// <summary>One bit for each mask channel that something in the frame is drawn inside or outside of.</summary>
+    private int _readChannels;
+
     public VertexPositionColorTexture[] Vertices { get; private set; } = new VertexPositionColorTexture[4096];
 
     public int[] Indices { get; private set; } = new int[8192];
@@ -22,11 +25,12 @@ internal sealed class Batcher
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    public bool UsesMasks => _batches.Exists(static batch => batch.Masking.Role != MaskRole.None);
+    public bool UsesMasks => _readChannels != 0;
 
     public void Begin(DrawList list)
     {
         _batches.Clear();
+        _readChannels = 0;
         (VertexCount, IndexCount) = (list.Vertices.Length, 0);
         Vertices = Vertices.Length < VertexCount ? new VertexPositionColorTexture[2 * VertexCount] : Vertices;
         Indices = Indices.Length < list.Indices.Length ? new int[2 * list.Indices.Length] : Indices;
@@ -60,6 +64,11 @@ internal sealed class Batcher
             _batches.RemoveAll(static batch => batch.Masking.Role != MaskRole.Write);
         }
 
+        if (state.Masking.Role is MaskRole.Inside or MaskRole.Outside)
+        {
+            _readChannels |= 1 << state.Masking.Channel;
+        }
+
         var batch = new Batch(slot.Texture, state.Masking, isOpaque, state.Clip, IndexCount, 0);
         if (_batches.Count == 0 || !CanJoin(_batches[^1], batch, new Rect(low, high)))
         {
@@ -69,6 +78,18 @@ internal sealed class Batcher
         list.Indices.Slice(command.FirstIndex, command.IndexCount).CopyTo(Indices.AsSpan(IndexCount));
         IndexCount += command.IndexCount;
         CollectionsMarshal.AsSpan(_batches)[^1].IndexCount += command.IndexCount;
+    }
+
+    /// <summary>Drops the masks that nothing reads: a board's cells write one every frame, but only blocks that fall in use it.</summary>
+    public void End()
+    {
+        for (var index = _batches.Count - 1; index >= 0; index--)
+        {
+            if (_batches[index].Masking is { Role: MaskRole.Write, Channel: var channel } && (_readChannels & (1 << channel)) == 0)
+            {
+                _batches.RemoveAt(index);
+            }
+        }
     }
 
     private static bool CanJoin(in Batch last, in Batch next, Rect bounds) =>

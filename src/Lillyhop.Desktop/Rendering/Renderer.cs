@@ -101,6 +101,8 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        _batcher.End();
+
         _device.Clear(ClearOptions.Target | (_batcher.UsesMasks ? ClearOptions.DepthBuffer | ClearOptions.Stencil : 0), Surround, 1, 0);
         if (_batcher.IndexCount > 0)
         {

@@ -43,6 +43,28 @@ public sealed class RendererTests(RenderThread thread) : IClassFixture<RenderThr
     });
 
     [OnLinux.Theory]
+    [InlineData(false, 1, "0000ff")]
+    [InlineData(true, 3, "00ff00")]
+    public void A_mask_that_nothing_is_drawn_inside_costs_no_draw_call(bool isRead, int drawCalls, string middle) =>
+        thread.Run(screen =>
+        {
+            var canvas = NewCanvas();
+            var white = Draw("White", 8, "<rect width='8' height='8' fill='#fff'/>");
+            var lens = new Image(white) { Color = Green, Fit = ImageFit.Stretch, Size = new(400), Masking = Masking.Inside(3) };
+            canvas.With(new Image(white) { Color = Blue, Fit = ImageFit.Stretch, Size = Screen.Size });
+            canvas.With(new Image(white) { Size = new(200), Masking = new Masking(MaskRole.Write, 3) });
+            if (isRead)
+            {
+                canvas.With(lens);
+            }
+
+            using var picture = screen.Capture(canvas.Stage, 540);
+
+            AssertColours(picture, (0, 0, middle), (150, 0, "0000ff"));
+            Assert.Equal(drawCalls, screen.Renderer.DrawCalls);
+        });
+
+    [OnLinux.Theory]
     [InlineData(333)]
     [InlineData(1080)]
     public void A_nine_slice_keeps_its_borders_and_adjoining_pictures_show_no_seams(int width) => thread.Run(screen =>

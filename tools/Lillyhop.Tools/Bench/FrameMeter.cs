@@ -52,12 +52,22 @@ internal sealed class FrameMeter : Pilot
         _working.Reset();
     }
 
-    /// <summary>Roughly the sum of the triangles' areas on the screen.</summary>
+    /// <summary>Roughly the sum of the areas of the triangles that the renderer draws; it leaves out masks that nothing reads.</summary>
     private static float CoveredArea(DrawList list)
     {
-        var area = 0f;
+        var (area, read) = (0f, 0);
         foreach (ref readonly var command in list.Commands)
         {
+            read |= command.State.Masking.Role is MaskRole.Inside or MaskRole.Outside ? 1 << command.State.Masking.Channel : 0;
+        }
+
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.State.Masking is { Role: MaskRole.Write, Channel: var channel } && (read & (1 << channel)) == 0)
+            {
+                continue;
+            }
+
             var clip = command.State.Clip.Intersect(Screen.Bounds);
             for (var index = command.FirstIndex; index < command.FirstIndex + command.IndexCount; index += 3)
             {
