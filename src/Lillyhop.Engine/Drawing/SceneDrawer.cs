@@ -43,14 +43,21 @@ internal sealed class SceneDrawer
             _visuals.Add((visual, inherited));
         }
 
-        var children = node.Children;
+        var (children, skipsHidden) = (node.Children, node is UiNode { DrawsOnlyChildrenInClip: true });
         for (var index = 0; index < children.Count; index++)
         {
-            if (children[index].Active)
+            if (children[index].Active && !(skipsHidden && children[index] is UiNode item && IsWellOutside(item, inherited)))
             {
                 Collect(children[index], inherited);
             }
         }
+    }
+
+    /// <summary>Whether a rectangle lies so far outside the clip that nothing poking out of it could show.</summary>
+    private bool IsWellOutside(UiNode item, in Inherited around)
+    {
+        var onScreen = item.LocalRect.Transformed(around.IsOnCanvas ? item.WorldMatrix : item.WorldMatrix * _projection);
+        return !Rect.Around(onScreen.Center, 2 * onScreen.Size).Overlaps(around.Clip);
     }
 
     private readonly record struct SortKey(int Layer, int Order, float Depth, int Index) : IComparable<SortKey>

@@ -23,6 +23,7 @@ public class ScrollView : UiNode, IDraggable, ILateUpdatable
     {
         (Axis, Content, ClipsChildren, BlocksPointer) = (axis, content, true, true);
         content.Anchor = content.Pivot = axis == Axis.Vertical ? Anchors.Top : Anchors.Left;
+        content.DrawsOnlyChildrenInClip = true;
         Add(content.At(0, 0));
     }
 

@@ -75,6 +75,9 @@ public class UiNode : Visual
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Leaves out the child rectangles that lie well outside the clip, as the long content of a scroll view does.</summary>
+    internal bool DrawsOnlyChildrenInClip { get; set; }
+
     public override Rect? Clip => ClipsChildren ? LocalRect : base.Clip;
 
     /// <summary>Whether a screen point lies on this node.</summary>

@@ -61,6 +61,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_scroll_view_paints_only_the_rows_near_its_window_and_what_pokes_into_it()
+    {
+        // Rows of 100 in a window of 500, each with a badge poking 40 out of its top. The window ends 20 above a row, whose badge
+        // reaches into it.
+        var rows = Enumerable.Range(0, 40).Select(_ => new CountedRow { Size = new(200, 100) }).ToArray();
+        var badges = rows.Select(row => row.Add(new Image(Sprite.Load("Sprites/Ui/Badge")) { Size = new(40) }.At(0, 70))).ToArray();
+        var list = Root.Add(new Canvas(5)).Add(new ScrollView(Axis.Vertical, Layouts.Column(0, rows)).Sized(200, 500));
+        list.NormalizedPosition = 1680f / 3500;
+
+        _driver.Stage.Draw(_list);
+
+        var painted = rows.Index().Where(row => row.Item.Paints > 0).Select(row => row.Index).ToArray();
+        Assert.Equal(Enumerable.Range(16, 7), painted);
+        Assert.Equal(
+            badges.Count(badge => badge.ScreenRect.Overlaps(list.ScreenRect)),
+            _list.Commands.ToArray().Count(command => command.State.Sprite?.Name == "Badge"));
+        Assert.Equal(6, badges.Count(badge => badge.ScreenRect.Overlaps(list.ScreenRect)));
+    }
+
+    [Fact]
     public void A_particle_sent_off_goes_on_from_where_it_is()
     {
         var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 10 });
@@ -72,4 +92,12 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(new Vector3(1, 2, 0), emitter.PositionOf(emitter.Particles[0]));
     }
+}
+
+/// <summary>A row that counts how often it is painted.</summary>
+internal sealed class CountedRow : UiNode
+{
+    public int Paints { get; private set; }
+
+    protected override void Draw(Painter painter) => Paints++;
 }
