@@ -32,6 +32,29 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_globe_changed_in_its_sources_but_not_built_is_named()
+    {
+        var (shipped, copy) = (ResourceFolder.Shipped, Directory.CreateTempSubdirectory());
+        try
+        {
+            foreach (var file in Directory.GetFiles(shipped.FullPath("../content/globe")))
+            {
+                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+            }
+
+            Assert.Empty(AssetCheck.GraphFaults(shipped, copy.FullName));
+            var places = Path.Combine(copy.FullName, "places.txt");
+            File.WriteAllText(places, File.ReadAllText(places).Replace("Food         Sandwich ", "RandomReward -        "));
+
+            Assert.Equal([$"Data/Globe/Graph.json is not what {copy.Name} builds: run ./tool globe"], AssetCheck.GraphFaults(shipped, copy.FullName));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Missing_blank_and_broken_assets_are_named()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -1,3 +1,4 @@
+using Lillyhop.Tools.Globe;
 using Lillyhop.Tools.Sounds;
 using Lillyhop.Tools.Sounds.Notation;
 using static Lillyhop.Game.App.GameConstants;
@@ -24,6 +25,15 @@ public static class AssetCheck
             ? ClipMeter.Measure(ResourceFolder.Shipped.FullPath(clip + ".ogg")).Faults(loops)
             : ["is missing"])
         .Select(fault => $"{clip} {fault}");
+
+    /// <summary>The game loads the graph that ./tool globe builds from content/globe; a change there that is not built stays out of the game.</summary>
+    public static IEnumerable<string> GraphFaults(ResourceFolder resources, string sources)
+    {
+        var built = GraphBuilder.ToJson(GraphBuilder.Build(new SourceFolder(sources)));
+        return File.ReadAllText(resources.FullPath(GlobeGraph.ResourcePath)) == built
+            ? []
+            : [$"{GlobeGraph.ResourcePath} is not what {Path.GetFileName(sources)} builds: run ./tool globe"];
+    }
 
     /// <summary>The game's own loaders log what is wrong with a file.</summary>
     public static IEnumerable<string> DataFaults()

@@ -24,6 +24,7 @@ internal static class ContentVerb
             ("pictures", () => PictureCheck.Faults(SpriteLibrary.Shipped, SpriteNames.All(source))),
             ("sounds", AssetCheck.SoundFaults),
             ("data", AssetCheck.DataFaults),
+            ("globe", () => AssetCheck.GraphFaults(resources, resources.FullPath("../content/globe"))),
             ("keys", () => TextCheck.KeyFaults(TextTable.Of(resources, AvailableLanguage.English), source)),
         ];
         (string What, Func<IEnumerable<string>> Check)[] texts =
