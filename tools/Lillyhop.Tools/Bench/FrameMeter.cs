@@ -52,7 +52,7 @@ internal sealed class FrameMeter : Pilot
         _working.Reset();
     }
 
-    /// <summary>Roughly the sum of the areas of the triangles that the renderer draws; it leaves out masks that nothing reads.</summary>
+    /// <summary>The sum of the areas of the triangles that the renderer draws, each cut to its clip; it leaves out masks that nothing reads.</summary>
     private static float CoveredArea(DrawList list)
     {
         var (area, read) = (0f, 0);
@@ -71,11 +71,10 @@ internal sealed class FrameMeter : Pilot
             var clip = command.State.Clip.Intersect(Screen.Bounds);
             for (var index = command.FirstIndex; index < command.FirstIndex + command.IndexCount; index += 3)
             {
-                var (first, second, third) = (Corner(index), Corner(index + 1), Corner(index + 2));
-                area += MathF.Abs(Vector2.Cross(second - first, third - first)) / 2;
+                area += Coverage.AreaWithin(clip, Corner(index), Corner(index + 1), Corner(index + 2));
             }
 
-            Vector2 Corner(int index) => Vector2.Clamp(list.Vertices[list.Indices[index]].Position, clip.Min, clip.Max);
+            Vector2 Corner(int index) => list.Vertices[list.Indices[index]].Position;
         }
 
         return area;
