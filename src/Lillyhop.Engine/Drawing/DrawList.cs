@@ -44,6 +44,19 @@ public sealed class DrawList
         return _vertices.Count - 1;
     }
 
+    /// <summary>Adds four corners, given in order around the edge, as two triangles.</summary>
+    internal void AddQuad(in Vertex first, in Vertex second, in Vertex third, in Vertex fourth)
+    {
+        var (corner, index) = (_vertices.Count, _indices.Count);
+        CollectionsMarshal.SetCount(_vertices, corner + 4);
+        CollectionsMarshal.SetCount(_indices, index + 6);
+        var corners = CollectionsMarshal.AsSpan(_vertices).Slice(corner, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (first, second, third, fourth);
+        var indices = CollectionsMarshal.AsSpan(_indices).Slice(index, 6);
+        (indices[0], indices[1], indices[2]) = (corner, corner + 1, corner + 2);
+        (indices[3], indices[4], indices[5]) = (corner, corner + 2, corner + 3);
+    }
+
     internal void AddTriangle(int first, int second, int third)
     {
         _indices.Add(first);

@@ -121,12 +121,15 @@ public sealed class Painter
     }
 
     /// <summary>Adds the whole picture around a screen point; the two axes reach from there to its right and top edges.</summary>
-    public void Stamp(Vector2 center, Vector2 right, Vector2 up, Color color) =>
-        Quad(
-            Add(center - right - up, Vector2.Zero, color),
-            Add(center + right - up, Vector2.UnitX, color),
-            Add(center + right + up, Vector2.One, color),
-            Add(center - right + up, Vector2.UnitY, color));
+    public void Stamp(Vector2 center, Vector2 right, Vector2 up, Color color)
+    {
+        color *= _tint;
+        _list.AddQuad(
+            new Vertex(center - right - up, Vector2.Zero, color),
+            new Vertex(center + right - up, Vector2.UnitX, color),
+            new Vertex(center + right + up, Vector2.One, color),
+            new Vertex(center - right + up, Vector2.UnitY, color));
+    }
 
     public void End() => _list.End();
 
@@ -146,9 +149,9 @@ public sealed class Painter
         Zoom * MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
 
     private void Quad(Rect area, Rect uv) =>
-        Quad(
-            Add(Project(area.Min), uv.Min, Color.White),
-            Add(Project(new Vector2(area.Max.X, area.Min.Y)), new Vector2(uv.Max.X, uv.Min.Y), Color.White),
-            Add(Project(area.Max), uv.Max, Color.White),
-            Add(Project(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), Color.White));
+        _list.AddQuad(
+            new Vertex(Project(area.Min), uv.Min, _tint),
+            new Vertex(Project(new Vector2(area.Max.X, area.Min.Y)), new Vector2(uv.Max.X, uv.Min.Y), _tint),
+            new Vertex(Project(area.Max), uv.Max, _tint),
+            new Vertex(Project(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), _tint));
 }

@@ -35,7 +35,7 @@ internal sealed class SceneDrawer
             return;
         }
 
-        if (node is Visual { IsShown: true } visual)
+        if (node is Visual { IsShown: true, DrawsNothing: false } visual)
         {
             var depth = inherited.IsOnCanvas ? float.NegativeInfinity : Vector3.Transform(visual.Position, _projection).Z;
             var layer = inherited.Masking.Role == MaskRole.Write ? int.MinValue : inherited.Layer;

@@ -32,6 +32,8 @@ public class SpriteNode(Sprite? sprite = null) : Visual
     /// <summary>Keeps the picture upright and flat to the screen however the node or the camera is turned.</summary>
     public bool FacesCamera { get; set; }
 
+    protected internal override bool DrawsNothing => Sprite is null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null || painter.LocalToScreen.M43 > painter.FarPlane)

@@ -9,12 +9,18 @@ namespace Lillyhop.Engine.Particles;
 public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
 {
     private readonly List<Particle> _particles = [];
+    private Sprite?[] _sprites = [.. sprites.Select(Sprite.Load)];
     private double _startTime;
+    private double _allDeadAt;
     private double _owed;
     private bool _hasBurst;
 
     /// <summary>Each particle takes one of these at random.</summary>
-    public IReadOnlyList<Sprite?> Sprites { get; set; } = [.. sprites.Select(Sprite.Load)];
+    public IReadOnlyList<Sprite?> Sprites
+    {
+        get => _sprites;
+        set => _sprites = [.. value];
+    }
 
     /// <summary>How many are thrown at the start.</summary>
     public int Burst { get; set; }
@@ -86,24 +92,30 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
     /// <summary>Throws no more; those in the air live on.</summary>
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => _particles.Clear();
+    public void Clear()
+    {
+        _particles.Clear();
+        _allDeadAt = 0;
+    }
 
     /// <summary>Throws one particle from a point of the particles' own space.</summary>
     public void Emit(Vector3 from, Vector3 velocity = default)
     {
         var chance = Stage.LooksChance;
+        var lifetime = chance.Within(Lifetime);
+        _allDeadAt = Math.Max(_allDeadAt, Now + lifetime);
         _particles.Add(new Particle
         {
             Origin = from,
             Velocity = velocity,
             BornAt = Now,
             LaunchedAt = Now,
-            Lifetime = chance.Within(Lifetime),
+            Lifetime = lifetime,
             Size = chance.Within(Size) * LengthScale,
             Angle = chance.Within(StartAngle) + (PointsAlongThrow ? Geometry.AngleOf(velocity.XY()) : 0),
             Spin = chance.Within(Spin),
             Color = StartColor.At(chance.Value()),
-            SpriteIndex = chance.Range(0, Sprites.Count),
+            SpriteIndex = chance.Range(0, _sprites.Length),
         });
     }
 
@@ -142,11 +154,13 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         Clear();
     }
 
+    protected internal override bool DrawsNothing => Now >= _allDeadAt;
+
     protected internal override void Draw(Painter painter)
     {
-        for (var index = 0; index < Sprites.Count && _particles.Count > 0; index++)
+        for (var index = 0; index < _sprites.Length && _particles.Count > 0; index++)
         {
-            if (Sprites[index] is { } sprite)
+            if (_sprites[index] is { } sprite)
             {
                 DrawThoseOf(painter, sprite, index);
             }

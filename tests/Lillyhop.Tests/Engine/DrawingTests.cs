@@ -81,6 +81,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void An_emitter_is_painted_only_while_a_particle_of_it_lives()
+    {
+        var emitter = Root.Add(new CountedEmitter { Burst = 1, Lifetime = 1, PlaysOnEnable = true }).At(0, 0);
+        _driver.Seconds(0.5f);
+
+        _driver.Stage.Draw(_list);
+        var command = Assert.Single(_list.Commands.ToArray());
+        var first = command.FirstVertex;
+        Assert.Equal([first, first + 1, first + 2, first, first + 2, first + 3], _list.Indices.ToArray());
+        _driver.Seconds(1);
+        _driver.Stage.Draw(_list);
+        emitter.Play();
+        _driver.Seconds(0.1f);
+        _driver.Stage.Draw(_list);
+
+        Assert.Equal(2, emitter.Paints);
+        Assert.Single(_list.Commands.ToArray());
+    }
+
+    [Fact]
     public void A_particle_sent_off_goes_on_from_where_it_is()
     {
         var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 10 });
@@ -91,6 +111,18 @@ public sealed class DrawingTests : IDisposable
         _driver.Seconds(2);
 
         Assert.Equal(new Vector3(1, 2, 0), emitter.PositionOf(emitter.Particles[0]));
+    }
+}
+
+/// <summary>An emitter that counts how often it is painted.</summary>
+internal sealed class CountedEmitter() : ParticleEmitter("Sprites/Ui/Glow")
+{
+    public int Paints { get; private set; }
+
+    protected override void Draw(Painter painter)
+    {
+        Paints++;
+        base.Draw(painter);
     }
 }
 

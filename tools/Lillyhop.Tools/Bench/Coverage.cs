@@ -6,6 +6,11 @@ public static class Coverage
     /// <summary>The area of the part of a triangle that lies inside a rectangle. Each side of the rectangle cuts off at most one more corner.</summary>
     public static float AreaWithin(Rect clip, Vector2 first, Vector2 second, Vector2 third)
     {
+        if (clip.Contains(first) && clip.Contains(second) && clip.Contains(third))
+        {
+            return MathF.Abs(Vector2.Cross(second - first, third - first)) / 2;
+        }
+
         Span<Vector2> polygon = stackalloc Vector2[8];
         Span<Vector2> cut = stackalloc Vector2[8];
         (polygon[0], polygon[1], polygon[2]) = (first, second, third);
