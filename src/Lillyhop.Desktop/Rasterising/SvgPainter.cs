@@ -8,8 +8,14 @@ public sealed class SvgPainter(SvgSources sources)
 {
     private const int MostRemembered = 192;
 
+    /// <summary>A recording this big, such as the world map's, took most of a second to read.</summary>
+    private const int KeptBytes = 256 * 1024;
+
     // Reading a drawing costs far more than painting it, and a second size is often wanted soon after the first.
     private readonly List<(string Sprite, SKPicture Picture)> _recent = [];
+
+    // The biggest are kept for good rather than read again after every level: there are few, and each recording is under a megabyte.
+    private readonly Dictionary<string, SKPicture> _kept = [];
 
     // Sprites whose drawing a thread is reading or painting: another that wants one waits for it rather than read it again, as
     // two readings of the big world map at once cost some 100 MB.
@@ -39,7 +45,7 @@ public sealed class SvgPainter(SvgSources sources)
     {
         lock (_recent)
         {
-            if (_held.Contains(sprite) || _recent.Exists(entry => entry.Sprite == sprite))
+            if (_held.Contains(sprite) || _kept.ContainsKey(sprite) || _recent.Exists(entry => entry.Sprite == sprite))
             {
                 return;
             }
@@ -108,6 +114,11 @@ public sealed class SvgPainter(SvgSources sources)
             }
 
             _held.Add(sprite);
+            if (_kept.TryGetValue(sprite, out var kept))
+            {
+                return kept;
+            }
+
             var index = _recent.FindIndex(entry => entry.Sprite == sprite);
             if (index < 0)
             {
@@ -126,6 +137,12 @@ public sealed class SvgPainter(SvgSources sources)
         {
             _held.Remove(sprite);
             Monitor.PulseAll(_recent);
+            if (picture.ApproximateBytesUsed >= KeptBytes)
+            {
+                _kept[sprite] = picture;
+                return;
+            }
+
             _recent.Add((sprite, picture));
             if (_recent.Count > MostRemembered)
             {

@@ -38,6 +38,22 @@ public sealed class SvgPainterTests : IDisposable
     }
 
     [OnLinux.Fact]
+    public void A_big_drawing_stays_read_after_hundreds_of_others_while_a_small_one_is_read_again()
+    {
+        var painter = PainterOfTwoBusyDrawings();
+        Write("Big", string.Concat(Enumerable.Range(0, 12_000).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 120}' r='2' fill='#08f'/>")));
+        var (big, small) = (AllocatedByPainting(painter, "Big"), AllocatedByPainting(painter, "Dots"));
+        for (var other = 0; other < 200; other++)
+        {
+            Write($"Small{other}", $"<rect width='{other + 1}' height='9'/>");
+            AllocatedByPainting(painter, $"Small{other}");
+        }
+
+        Assert.True(AllocatedByPainting(painter, "Big") * 20 < big, "The big drawing was read again.");
+        Assert.True(AllocatedByPainting(painter, "Dots") * 2 > small, "The small drawing was still remembered.");
+    }
+
+    [OnLinux.Fact]
     public void A_broken_drawing_read_ahead_is_left_for_its_painting_to_report()
     {
         File.WriteAllText(Path.Combine(_art, "Broken.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='8'");
