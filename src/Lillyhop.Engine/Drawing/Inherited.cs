@@ -7,11 +7,12 @@ internal readonly record struct Inherited(float Alpha, int Layer, int Order, Rec
 
     public Inherited Through(Node node, in Matrix4x4 cameraProjection)
     {
-        var onCanvas = IsOnCanvas || node is Canvas;
+        var isCanvas = (node.Kinds & NodeKinds.Canvas) != 0;
+        var onCanvas = IsOnCanvas || isCanvas;
         return new Inherited(
             Alpha * Geometry.Clamp01(node.Alpha),
             node.Layer ?? Layer,
-            node is Canvas || !onCanvas ? Order + node.Order : Order,
+            isCanvas || !onCanvas ? Order + node.Order : Order,
             node.Clip is { } clip ? Clip.Intersect(clip.Transformed(onCanvas ? node.WorldMatrix : node.WorldMatrix * cameraProjection)) : Clip,
             node.Masking.Role == MaskRole.None ? Masking : node.Masking,
             onCanvas);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lillyhop.Engine.Drawing;
@@ -35,7 +36,7 @@ internal sealed class SceneDrawer
             return;
         }
 
-        if (node is Visual { IsShown: true, DrawsNothing: false } visual)
+        if ((node.Kinds & NodeKinds.Visual) != 0 && Unsafe.As<Visual>(node) is { IsShown: true, DrawsNothing: false } visual)
         {
             var depth = inherited.IsOnCanvas ? float.NegativeInfinity : Vector3.Transform(visual.Position, _projection).Z;
             var layer = inherited.Masking.Role == MaskRole.Write ? int.MinValue : inherited.Layer;
@@ -43,12 +44,14 @@ internal sealed class SceneDrawer
             _visuals.Add((visual, inherited));
         }
 
-        var (children, skipsHidden) = (node.Children, node is UiNode { DrawsOnlyChildrenInClip: true });
+        var children = node.ChildList;
+        var skipsHidden = (node.Kinds & NodeKinds.Ui) != 0 && Unsafe.As<UiNode>(node).DrawsOnlyChildrenInClip;
         for (var index = 0; index < children.Count; index++)
         {
-            if (children[index].Active && !(skipsHidden && children[index] is UiNode item && IsWellOutside(item, inherited)))
+            var child = children[index];
+            if (child.Active && !(skipsHidden && child is UiNode item && IsWellOutside(item, inherited)))
             {
-                Collect(children[index], inherited);
+                Collect(child, inherited);
             }
         }
     }

@@ -7,11 +7,19 @@ public partial class Node
     private Signal? _destroyed;
     private bool _active = true;
 
+    public Node() =>
+        Kinds = (this is Visual ? NodeKinds.Visual : 0) | (this is Canvas ? NodeKinds.Canvas : 0) | (this is UiNode ? NodeKinds.Ui : 0);
+
     public Stage Stage { get; } = Stage.Current;
 
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;
+
+    /// <summary>What the drawer must know of the node's class, read once rather than tested on every node of every frame.</summary>
+    internal NodeKinds Kinds { get; }
+
+    internal List<Node> ChildList => _children;
 
     /// <summary>The node's own switch, whatever its parents' are.</summary>
     public bool Active
