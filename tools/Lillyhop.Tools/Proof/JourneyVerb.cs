@@ -62,6 +62,27 @@ internal static class JourneyVerb
             $"{levels} levels won in {Time.RealNow / 3600:0.0} h of play and {bot.Waited.TotalHours:0} h of waiting for hearts. "
             + $"{brought.Count(found => found)} of {brought.Count} trips brought something new, never more than {drySpell} in a row did not; "
             + $"first boat bought by level {firstBoat?.ToString() ?? "none"}.");
+        // Trip n follows win n + 1; the spells of two or more dry trips, by the wins around them, show where to tune.
+        var spells = brought.Index().Where(trip => !trip.Item).Select(trip => trip.Index)
+            .Aggregate(new List<(int First, int Last)>(), (runs, trip) =>
+            {
+                if (runs is [.., var last] && last.Last == trip - 1)
+                {
+                    runs[^1] = (last.First, trip);
+                }
+                else
+                {
+                    runs.Add((trip, trip));
+                }
+
+                return runs;
+            })
+            .Where(run => run.Last > run.First).Select(run => $"wins {run.First + 1} to {run.Last + 2}").ToList();
+        if (spells.Count > 0)
+        {
+            Console.WriteLine($"Two or more trips in a row brought nothing new between {string.Join(", ", spells)}.");
+        }
+
         var isSlow = 2 * brought.Count(found => found) < brought.Count;
         var isBoatLate = (firstBoat ?? levels + 1) > LatestFirstBoat;
         if (isSlow)
