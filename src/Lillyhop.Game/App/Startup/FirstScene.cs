@@ -6,6 +6,7 @@ public static class FirstScene
     /// <summary>Run in this order when the studio screen begins to fade; the later ones read the saved record.</summary>
     private static readonly Action[] Initialisers =
     [
+        ReadWorldAhead,
         () => DatabaseManager.Instance.InitDatabaseManager(),
         () => AdManager.Instance.InitAdManager(),
         () => RewardManager.Instance.InitRewardManager(),
@@ -37,5 +38,14 @@ public static class FirstScene
         stage.Root.Add(new GameMaskManager());
 
         GameApplicationManager.Instance.Start(stage.Root.Add(new StudioScreen()), Initialisers);
+    }
+
+    /// <summary>Reading the world map's drawing takes most of a second, which the first map would otherwise wait for.</summary>
+    private static void ReadWorldAhead()
+    {
+        if (Sprite.Find(GlobeSurface.World) is { } world)
+        {
+            Stage.Current.Host.ReadArtAhead([world]);
+        }
     }
 }
