@@ -1,10 +1,12 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Lillyhop.Desktop.Rasterising;
 
 /// <summary>Paints the game's vector art at any size; safe to call from several threads.</summary>
-public sealed class SvgPainter(SvgSources sources)
+/// <param name="cache">Where recordings are kept between runs, if anywhere.</param>
+public sealed class SvgPainter(SvgSources sources, DrawingCache? cache = null)
 {
     private const int MostRemembered = 192;
 
@@ -74,8 +76,27 @@ public sealed class SvgPainter(SvgSources sources)
 
     private SKPicture Read(string sprite)
     {
+        var document = sources.Compose(sprite);
+        if (cache is null)
+        {
+            return Record(sprite, document);
+        }
+
+        var fingerprint = DrawingCache.Fingerprint(document);
+        if (cache.Load(sprite, fingerprint) is { } kept)
+        {
+            return kept;
+        }
+
+        var recording = Record(sprite, document);
+        cache.Store(sprite, fingerprint, recording);
+        return recording;
+    }
+
+    private static SKPicture Record(string sprite, XElement document)
+    {
         using var svg = new SKSvg();
-        using var drawing = sources.Compose(sprite);
+        using var drawing = document.CreateReader();
         var parsed = svg.Load(drawing) ?? throw new InvalidDataException($"{sprite} cannot be drawn.");
 
         // A recording of our own outlives the document, which is many times its size.

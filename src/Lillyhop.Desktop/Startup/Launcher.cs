@@ -19,7 +19,7 @@ public static class Launcher
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var folder = savePath is null ? SaveFolder.Scratch() : SaveFolder.Claim(savePath);
         Sdl.StartVideo();
-        var painter = new SvgPainter(FindArt());
+        var painter = new SvgPainter(FindArt(), DrawingCache.ForThisUser());
         WarmUp(painter);
         CodeWarmUp.Start();
         try

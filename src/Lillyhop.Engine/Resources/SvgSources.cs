@@ -32,7 +32,7 @@ public sealed partial class SvgSources(ResourceFolder resources)
 
     /// <summary>The drawing with everything it borrows copied in, read straight from the tree: writing it out as text to be parsed
     /// again made some 45 of the 670 MB allocated in the first loading.</summary>
-    public XmlReader Compose(string sprite) => Load(resources.FullPath(sprite + ".svg"), [], depth: 0).CreateReader();
+    public XElement Compose(string sprite) => Load(resources.FullPath(sprite + ".svg"), [], depth: 0);
 
     /// <summary>An attribute of the drawing's root element.</summary>
     public string? Attribute(string sprite, string name) =>

@@ -67,6 +67,52 @@ public sealed class SvgPainterTests : IDisposable
         Assert.ThrowsAny<Exception>(() => AllocatedByPainting(painter, "Broken"));
     }
 
+    [OnLinux.Fact]
+    public void A_recording_kept_on_disk_paints_the_same_in_the_next_run_without_reading_the_drawing()
+    {
+        var cache = new DrawingCache(Directory.CreateDirectory(Path.Combine(_art, "cache")).FullName);
+        Write("Dots", string.Concat(Enumerable.Range(0, 1500).Select(dot => $"<circle cx='{dot % 100}' cy='{dot / 15}' r='3' fill='#f80'/>")));
+        var (first, withoutCache) = (new SvgPainter(Sources, cache), new SvgPainter(Sources));
+        var read = AllocatedByPainting(first, "Dots");
+
+        var next = new SvgPainter(Sources, cache);
+        var loaded = AllocatedByPainting(next, "Dots");
+
+        Assert.True(loaded * 3 < read, $"Loading the kept recording allocated {loaded} bytes, against {read} for reading the drawing.");
+        Assert.Equal(Pixels(withoutCache, "Dots"), Pixels(next, "Dots"));
+    }
+
+    [OnLinux.Theory]
+    [InlineData("changed")]
+    [InlineData("cut short")]
+    [InlineData("scribbled on")]
+    public void A_drawing_whose_kept_recording_is_stale_or_damaged_is_read_afresh(string what)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_art, "cache")).FullName;
+        Write("Square", "<rect width='100' height='100' fill='#f00'/>");
+        Pixels(new SvgPainter(Sources, new DrawingCache(folder)), "Square");
+        var kept = Assert.Single(Directory.GetFiles(folder));
+        var bytes = File.ReadAllBytes(kept);
+        switch (what)
+        {
+            case "changed":
+                Write("Square", "<rect width='100' height='100' fill='#00f'/>");
+                break;
+            case "cut short":
+                File.WriteAllBytes(kept, bytes[..(bytes.Length - 9)]);
+                break;
+            default:
+                bytes[^5] ^= 0x5a;
+                File.WriteAllBytes(kept, bytes);
+                break;
+        }
+
+        var painted = Pixels(new SvgPainter(Sources, new DrawingCache(folder)), "Square");
+
+        Assert.Equal(Pixels(new SvgPainter(Sources), "Square"), painted);
+        Assert.Equal(Pixels(new SvgPainter(Sources, new DrawingCache(folder)), "Square"), painted);
+    }
+
     /// <summary>A painter of "Dots" and "Other", two drawings alike and costly enough to read that a second reading shows.</summary>
     private SvgPainter PainterOfTwoBusyDrawings()
     {
@@ -74,6 +120,14 @@ public sealed class SvgPainterTests : IDisposable
         Write("Dots", dots);
         Write("Other", dots);
         return new SvgPainter(new SvgSources(new ResourceFolder(_art)));
+    }
+
+    private SvgSources Sources => new(new ResourceFolder(_art));
+
+    private static byte[] Pixels(SvgPainter painter, string sprite)
+    {
+        using var bitmap = painter.ToBitmap(sprite, 40, 40);
+        return bitmap.Bytes;
     }
 
     private static long AllocatedByPainting(SvgPainter painter, string sprite)
