@@ -19,6 +19,9 @@ namespace Lillyhop.Desktop.Rasterising;
 public sealed class DrawingCache(string folder)
 {
     private const int FingerprintBytes = 32;
+
+    /// <summary>The ending of a file that is being written.</summary>
+    private const string Unfinished = ".new";
     private static readonly byte[] Magic = "LHREC\u0001\0\0"u8.ToArray();
     private static readonly byte[] Painter = Encoding.UTF8.GetBytes(SkiaSharpVersion.Native.ToString());
 
@@ -33,7 +36,14 @@ public sealed class DrawingCache(string folder)
                 : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } cache && Path.IsPathRooted(cache) ? cache : Path.Combine(home, ".cache");
         try
         {
-            return Path.IsPathRooted(root) ? new DrawingCache(Directory.CreateDirectory(Path.Combine(root, "Lillyhop", "Drawings")).FullName) : null;
+            if (!Path.IsPathRooted(root))
+            {
+                return null;
+            }
+
+            var folder = Directory.CreateDirectory(Path.Combine(root, "Lillyhop", "Drawings"));
+            SweepUnfinished(folder);
+            return new DrawingCache(folder.FullName);
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
@@ -83,7 +93,7 @@ public sealed class DrawingCache(string folder)
     public void Store(string sprite, ReadOnlySpan<byte> fingerprint, SKPicture picture)
     {
         var target = PathOf(sprite);
-        var written = $"{target}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.new";
+        var written = $"{target}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}{Unfinished}";
         try
         {
             using (var data = picture.Serialize())
@@ -106,6 +116,18 @@ public sealed class DrawingCache(string folder)
             }
             catch (Exception again) when (again.IsFileFault())
             {
+            }
+        }
+    }
+
+    /// <summary>Deletes what runs that died while writing left behind; another run may be writing now, so only old ones go.</summary>
+    private static void SweepUnfinished(DirectoryInfo folder)
+    {
+        foreach (var file in folder.EnumerateFiles("*" + Unfinished))
+        {
+            if (DateTime.UtcNow - file.LastWriteTimeUtc > TimeSpan.FromHours(1))
+            {
+                file.Delete();
             }
         }
     }
