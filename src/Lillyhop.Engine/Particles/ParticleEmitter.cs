@@ -10,6 +10,13 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
 {
     private readonly List<Particle> _particles = [];
     private Sprite?[] _sprites = [.. sprites.Select(Sprite.Load)];
+
+    /// <summary>The particles' places in the list, sprite by sprite in the order thrown, so that a sprite's run visits its own.</summary>
+    private int[] _bySprite = [];
+
+    /// <summary>Where each sprite's particles begin in <see cref="_bySprite"/>, and where the last ones end.</summary>
+    private int[] _spriteStarts = new int[sprites.Length + 1];
+    private bool _isSorted;
     private double _startTime;
     private double _allDeadAt;
     private double _owed;
@@ -19,7 +26,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
     public IReadOnlyList<Sprite?> Sprites
     {
         get => _sprites;
-        set => _sprites = [.. value];
+        set => (_sprites, _spriteStarts, _isSorted) = ([.. value], new int[value.Count + 1], false);
     }
 
     /// <summary>How many are thrown at the start.</summary>
@@ -95,7 +102,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
     public void Clear()
     {
         _particles.Clear();
-        _allDeadAt = 0;
+        (_allDeadAt, _isSorted) = (0, false);
     }
 
     /// <summary>Throws one particle from a point of the particles' own space.</summary>
@@ -117,6 +124,11 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
             Color = StartColor.At(chance.Value()),
             SpriteIndex = chance.Range(0, _sprites.Length),
         });
+        _isSorted = false;
+        if (_bySprite.Length < _particles.Capacity)
+        {
+            _bySprite = new int[_particles.Capacity];
+        }
     }
 
     public Vector3 PositionOf(in Particle particle) => PositionOf(particle, Gravity * LengthScale, Now);
@@ -158,27 +170,38 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
 
     protected internal override void Draw(Painter painter)
     {
-        for (var index = 0; index < _sprites.Length && _particles.Count > 0; index++)
+        if (_particles.Count == 0)
+        {
+            return;
+        }
+
+        SortBySprite();
+        for (var index = 0; index < _sprites.Length; index++)
         {
             if (_sprites[index] is { } sprite)
             {
-                DrawThoseOf(painter, sprite, index);
+                DrawThoseOf(painter, sprite, _bySprite.AsSpan(_spriteStarts[index].._spriteStarts[index + 1]));
             }
         }
     }
 
-    private void DrawThoseOf(Painter painter, Sprite sprite, int spriteIndex)
+    private void DrawThoseOf(Painter painter, Sprite sprite, ReadOnlySpan<int> those)
     {
         var matrix = InWorldSpace ? painter.WorldToScreen : painter.LocalToScreen;
         var zoom = new Vector3(matrix.M11, matrix.M21, matrix.M31).Length();
         var turn = InWorldSpace ? 0 : Geometry.AngleOf(new Vector2(matrix.M11, matrix.M12));
         var (now, gravity, aspect) = (Now, Gravity * LengthScale, sprite.Size.Y / sprite.Size.X);
         var (farPlane, screen) = (painter.FarPlane, Screen.Bounds);
+        var particles = Particles;
+
+        // Most emitters' particles do not spin, and then many share an angle: the last direction found serves the next.
+        var (lastAngle, lastDirection) = (float.NaN, Vector2.Zero);
         painter.Begin(sprite, zoom * LengthScale * Size.Max / sprite.Size.X);
-        foreach (ref readonly var particle in Particles)
+        foreach (var index in those)
         {
+            ref readonly var particle = ref particles[index];
             var age = (float)(now - particle.BornAt);
-            if (particle.SpriteIndex != spriteIndex || age >= particle.Lifetime || particle.Color.A <= 0)
+            if (age >= particle.Lifetime || particle.Color.A <= 0)
             {
                 continue;
             }
@@ -193,7 +216,13 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
             var half = particle.Size * SizeOverLife.At(life) * zoom / 2;
             if (screen.Grown(half * (1 + aspect)).Contains(center.XY()))
             {
-                var right = Geometry.Direction(turn + particle.Angle + particle.Spin * age) * half;
+                var angle = turn + particle.Angle + particle.Spin * age;
+                if (angle != lastAngle)
+                {
+                    (lastAngle, lastDirection) = (angle, Geometry.Direction(angle));
+                }
+
+                var right = lastDirection * half;
                 var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.At(life));
                 painter.Stamp(center.XY(), right, new Vector2(-right.Y, right.X) * aspect, color);
             }
@@ -202,8 +231,39 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         painter.End();
     }
 
+    /// <summary>Lists the particles sprite by sprite, once after each change to the list.</summary>
+    private void SortBySprite()
+    {
+        if (_isSorted)
+        {
+            return;
+        }
+
+        var particles = Particles;
+        var listed = 0;
+        for (var sprite = 0; sprite < _sprites.Length; sprite++)
+        {
+            _spriteStarts[sprite] = listed;
+            for (var index = 0; index < particles.Length; index++)
+            {
+                if (particles[index].SpriteIndex == sprite)
+                {
+                    _bySprite[listed++] = index;
+                }
+            }
+        }
+
+        (_spriteStarts[^1], _isSorted) = (listed, true);
+    }
+
     private Vector3 PositionOf(in Particle particle, float gravity, double now)
     {
+        if (particle.Velocity == default && gravity == 0)
+        {
+            // One that was never thrown and does not fall stays where it began.
+            return particle.Origin;
+        }
+
         var time = (float)(now - particle.LaunchedAt);
         var carried = particle.Velocity == default ? 0 : Drag > 0 ? (1 - MathF.Exp(-Drag * time)) / Drag : time;
         return particle.Origin + particle.Velocity * carried - Vector3.UnitY * (gravity * time * time / 2);
@@ -230,5 +290,6 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         }
 
         CollectionsMarshal.SetCount(_particles, kept);
+        _isSorted = false;
     }
 }
