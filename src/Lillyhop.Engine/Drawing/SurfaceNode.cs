@@ -5,7 +5,9 @@ public class SurfaceNode : Visual
 {
     private readonly int _columns;
     private readonly Vector3[] _points;
+    private readonly Vector2[] _uvs;
     private readonly Vector2[] _projected;
+    private readonly Beyond[] _beyond;
     private readonly int[] _listed;
     private float _height;
 
@@ -14,8 +16,15 @@ public class SurfaceNode : Visual
     {
         (Sprite, _columns) = (sprite, columns + 1);
         _points = new Vector3[(columns + 1) * (rows + 1)];
+        _uvs = new Vector2[_points.Length];
         _projected = new Vector2[_points.Length];
+        _beyond = new Beyond[_points.Length];
         _listed = new int[_points.Length];
+        for (var index = 0; index < _points.Length; index++)
+        {
+            _uvs[index] = new(index % _columns / (_columns - 1f), index / _columns / (_points.Length / _columns - 1f));
+        }
+
         Reshape(shape);
     }
 
@@ -28,7 +37,7 @@ public class SurfaceNode : Visual
     {
         for (var index = 0; index < _points.Length; index++)
         {
-            _points[index] = shape(UvOf(index));
+            _points[index] = shape(_uvs[index]);
         }
 
         _height = 0;
@@ -47,16 +56,19 @@ public class SurfaceNode : Visual
 
         ref readonly var matrix = ref painter.LocalToScreen;
         painter.Begin(Sprite, new Vector3(matrix.M11, matrix.M21, matrix.M31).Length() * _height / Sprite.Size.Y);
+        var screen = Screen.Bounds;
         for (var index = 0; index < _points.Length; index++)
         {
-            _projected[index] = Vector3.Transform(_points[index], matrix).XY();
+            var point = _projected[index] = Vector3.Transform(_points[index], matrix).XY();
+            _beyond[index] = (point.X <= screen.Min.X ? Beyond.Left : 0) | (point.X >= screen.Max.X ? Beyond.Right : 0)
+                | (point.Y <= screen.Min.Y ? Beyond.Below : 0) | (point.Y >= screen.Max.Y ? Beyond.Above : 0);
         }
 
         // Only the corners of cells in view go on the list: of a globe's, most face away or lie off the screen.
         Array.Fill(_listed, -1);
-        for (var index = 0; index < _points.Length - _columns; index++)
+        for (var row = 0; row < _points.Length - _columns; row += _columns)
         {
-            if (index % _columns < _columns - 1)
+            for (var index = row; index < row + _columns - 1; index++)
             {
                 AddIfSeen(painter, index, index + 1, index + _columns + 1);
                 AddIfSeen(painter, index, index + _columns + 1, index + _columns);
@@ -66,18 +78,31 @@ public class SurfaceNode : Visual
         painter.End();
     }
 
-    private Vector2 UvOf(int index) => new(index % _columns / (_columns - 1f), index / _columns / (_points.Length / _columns - 1f));
-
     private void AddIfSeen(Painter painter, int a, int b, int c)
     {
+        if ((_beyond[a] & _beyond[b] & _beyond[c]) != Beyond.None)
+        {
+            return;
+        }
+
         var (along, across) = (_projected[b] - _projected[a], _projected[c] - _projected[a]);
-        var bounds = new Rect(_projected[a], _projected[a]).Including(_projected[b]).Including(_projected[c]);
-        if ((IsTwoSided || along.X * across.Y > along.Y * across.X) && bounds.Overlaps(Screen.Bounds))
+        if (IsTwoSided || along.X * across.Y > along.Y * across.X)
         {
             painter.Triangle(Listed(painter, a), Listed(painter, b), Listed(painter, c));
         }
     }
 
     private int Listed(Painter painter, int index) =>
-        _listed[index] >= 0 ? _listed[index] : _listed[index] = painter.Add(_projected[index], UvOf(index), Color.White);
+        _listed[index] >= 0 ? _listed[index] : _listed[index] = painter.Add(_projected[index], _uvs[index], Color.White);
+
+    /// <summary>The sides of the screen that a point lies on or past; a triangle whose corners all lie past one is out of view.</summary>
+    [Flags]
+    private enum Beyond
+    {
+        None = 0,
+        Left = 1,
+        Right = 2,
+        Below = 4,
+        Above = 8,
+    }
 }
