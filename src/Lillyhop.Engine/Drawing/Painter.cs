@@ -120,6 +120,17 @@ public sealed class Painter
         Triangle(first, third, fourth);
     }
 
+    /// <summary>Adds four corners, given on the screen around the edge from the bottom left, over a share of the picture.</summary>
+    public void Quad(Vector2 first, Vector2 second, Vector2 third, Vector2 fourth, Rect share, Color color)
+    {
+        color *= _tint;
+        _list.AddQuad(
+            new Vertex(first, share.Min, color),
+            new Vertex(second, new Vector2(share.Max.X, share.Min.Y), color),
+            new Vertex(third, share.Max, color),
+            new Vertex(fourth, new Vector2(share.Min.X, share.Max.Y), color));
+    }
+
     /// <summary>Adds the whole picture around a screen point; the two axes reach from there to its right and top edges.</summary>
     public void Stamp(Vector2 center, Vector2 right, Vector2 up, Color color)
     {

@@ -22,11 +22,11 @@ internal sealed class RouteLines : Visual
         DrawAll(painter, view, _stone, walked: false);
     }
 
-    private static Vector2 ScreenPoint(Painter painter, Route route, float fraction)
+    private static Vector2 ScreenPoint(IReadOnlyList<Vector3> points, in Matrix4x4 worldToScreen, float fraction)
     {
         var index = Math.Min((int)(fraction * Route.Segments), Route.Segments - 1);
-        var point = Vector3.Lerp(route.Points[index], route.Points[index + 1], fraction * Route.Segments - index);
-        return Vector3.Transform(point, painter.WorldToScreen).XY();
+        var point = Vector3.Lerp(points[index], points[index + 1], fraction * Route.Segments - index);
+        return Vector3.Transform(point, worldToScreen).XY();
     }
 
     private void DrawAll(Painter painter, in GlobeView view, Sprite? sprite, bool walked)
@@ -54,19 +54,16 @@ internal sealed class RouteLines : Visual
     private static void DrawOne(Painter painter, Route route, float halfWidth, Color color)
     {
         // The trail's picture is only sampled in its middle, so that its pieces join without a seam.
-        var (startU, endU) = route.IsWalked ? (0.25f, 0.75f) : (0, 1);
-        var count = MathF.Round(Vector3.Distance(route.Points[0], route.Points[^1]) / StoneSpacing);
-        var from = ScreenPoint(painter, route, 0);
+        var share = route.IsWalked ? new Rect(0.25f, 0, 0.75f, 1) : Rect.Unit;
+        var (points, worldToScreen) = (route.Points, painter.WorldToScreen);
+        var count = MathF.Round(Vector3.Distance(points[0], points[^1]) / StoneSpacing);
+        var from = ScreenPoint(points, worldToScreen, 0);
         for (var piece = 1; piece <= count; piece++)
         {
-            var to = ScreenPoint(painter, route, piece / count);
+            var to = ScreenPoint(points, worldToScreen, piece / count);
             var along = (to - from).Normalized();
             var side = new Vector2(-along.Y, along.X) * halfWidth;
-            painter.Quad(
-                painter.Add(from - side, new Vector2(startU, 0), color),
-                painter.Add(to - side, new Vector2(endU, 0), color),
-                painter.Add(to + side, new Vector2(endU, 1), color),
-                painter.Add(from + side, new Vector2(startU, 1), color));
+            painter.Quad(from - side, to - side, to + side, from + side, share, color);
             from = to;
         }
     }
