@@ -43,19 +43,28 @@ internal sealed class Batcher
         var corners = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var isOpaque = slot.IsOpaque && state.Blend == Blend.Normal;
+        var isText = state.Text is not null;
+        var vertices = Vertices.AsSpan(command.FirstVertex, corners.Length);
+
+        // Neighbouring corners mostly share a colour, a quad's four and a surface's all: each change is worked out once.
+        var (lastColor, premultiplied) = (default(Color), default(Xna.Color));
         for (var index = 0; index < corners.Length; index++)
         {
             var (position, uv, color) = corners[index];
-            if (state.Text is not null)
+            if (isText)
             {
                 var (origin, at) = (corners[0].Position, extent.At(uv));
                 position = origin + (corners[1].Position - origin) * at.X + (corners[3].Position - origin) * at.Y;
             }
 
+            if (index == 0 || color != lastColor)
+            {
+                (lastColor, premultiplied) = (color, Premultiply(color, state));
+            }
+
             isOpaque &= color.A >= 1;
             (low, high) = (Vector2.MinNative(low, position), Vector2.MaxNative(high, position));
-            Vertices[command.FirstVertex + index] =
-                new(new Xna.Vector3(position.X, position.Y, 0), Premultiply(color, state), slot.Locate(uv));
+            vertices[index] = new(new Xna.Vector3(position.X, position.Y, 0), premultiplied, slot.Locate(uv));
         }
 
         if (isOpaque && FillsScreen(command, corners))
