@@ -51,7 +51,7 @@ public sealed class InputRouter
     public bool WasKeyPressed(Key key) => _keysPressed.Contains(key);
 
     /// <summary>The topmost UI node that would take a press at a point.</summary>
-    public UiNode? UiAt(Vector2 point) => UiPointer.Find(point);
+    public UiNode? UiAt(Vector2 point) => _ui.Find(point);
 
     /// <summary>The nearest shape of the world under a screen point, whatever interface covers it.</summary>
     public (Pickable Shape, Vector3 Point)? PickAt(Vector2 point) => WorldGestures.Pick(point);

@@ -6,6 +6,8 @@ internal sealed class UiPointer
     /// <summary>A resting pointer looks this often for what has moved beneath it.</summary>
     private const int FramesBetweenHoverChecks = 12;
 
+    /// <summary>The nodes above some canvas, found again for each search: of the world's nodes, only these lead to the interface.</summary>
+    private readonly HashSet<Node> _aboveCanvases = new(ReferenceEqualityComparer.Instance);
     private Control? _pressed;
     private IDraggable? _draggable;
     private bool _isDragging;
@@ -14,11 +16,12 @@ internal sealed class UiPointer
 
     public Control? Hovered { get; private set; }
 
-    public static UiNode? Find(Vector2 point)
+    public UiNode? Find(Vector2 point)
     {
         var best = (Node: default(UiNode), Layer: int.MinValue, Order: 0);
         if (Screen.Bounds.Contains(point))
         {
+            FindAboveCanvases(Stage.Current);
             Search(Stage.Current.Root, Inherited.AtRoot, point, ref best);
         }
 
@@ -80,9 +83,9 @@ internal sealed class UiPointer
     }
 
     // The same order as drawing: of two hits, the one on the higher layer or later in the tree wins.
-    private static void Search(Node node, in Inherited above, Vector2 point, ref (UiNode? Node, int Layer, int Order) best)
+    private void Search(Node node, in Inherited above, Vector2 point, ref (UiNode? Node, int Layer, int Order) best)
     {
-        if (node is UiNode { IgnoresPointer: true } || !above.IsOnCanvas && node is not Canvas && !LeadsToCanvas(node))
+        if (node is UiNode { IgnoresPointer: true } || !above.IsOnCanvas && node is not Canvas && !_aboveCanvases.Contains(node))
         {
             return;
         }
@@ -109,20 +112,18 @@ internal sealed class UiPointer
         }
     }
 
-    private static bool LeadsToCanvas(Node node)
+    private void FindAboveCanvases(Stage stage)
     {
-        foreach (var canvas in node.Stage.Canvases.Members)
+        _aboveCanvases.Clear();
+        foreach (var canvas in stage.Canvases.Members)
         {
-            for (var above = canvas?.Parent; above is not null; above = above.Parent)
+            // Once one is known, so are all above it.
+            var above = canvas?.Parent;
+            while (above is not null && _aboveCanvases.Add(above))
             {
-                if (above == node)
-                {
-                    return true;
-                }
+                above = above.Parent;
             }
         }
-
-        return false;
     }
 
     private void Hover(Control? control)

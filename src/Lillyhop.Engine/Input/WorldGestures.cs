@@ -70,7 +70,7 @@ public sealed class WorldGestures
         }
 
         _press = press with { Position = point };
-        Touch(UiPointer.Find(point) is null ? Pick(point)?.Shape : null);
+        Touch(Stage.Current.Input.UiAt(point) is null ? Pick(point)?.Shape : null);
         if (!_isDragging && Vector2.Distance(point, press.Start) > InputRouter.DragThreshold)
         {
             _isDragging = true;
