@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lillyhop.Engine.Input;
 
 /// <summary>Turns the pointer into the hovers, presses, clicks and drags of the interface.</summary>
@@ -85,7 +87,8 @@ internal sealed class UiPointer
     // The same order as drawing: of two hits, the one on the higher layer or later in the tree wins.
     private void Search(Node node, in Inherited above, Vector2 point, ref (UiNode? Node, int Layer, int Order) best)
     {
-        if (node is UiNode { IgnoresPointer: true } || !above.IsOnCanvas && node is not Canvas && !_aboveCanvases.Contains(node))
+        var ui = (node.Kinds & NodeKinds.Ui) != 0 ? Unsafe.As<UiNode>(node) : null;
+        if (ui is { IgnoresPointer: true } || !above.IsOnCanvas && (node.Kinds & NodeKinds.Canvas) == 0 && !_aboveCanvases.Contains(node))
         {
             return;
         }
@@ -96,18 +99,19 @@ internal sealed class UiPointer
             return;
         }
 
-        if (node is UiNode { BlocksPointer: true } ui && inherited.IsOnCanvas
+        if (ui is { BlocksPointer: true } && inherited.IsOnCanvas
             && (inherited.Layer, inherited.Order).CompareTo((best.Layer, best.Order)) >= 0 && ui.IsHit(point))
         {
             best = (ui, inherited.Layer, inherited.Order);
         }
 
-        var children = node.Children;
+        var children = node.ChildList;
         for (var index = 0; index < children.Count; index++)
         {
-            if (children[index].Active && (inherited.IsOnCanvas || children[index].Children.Count > 0 || children[index] is Canvas))
+            var child = children[index];
+            if (child.Active && (inherited.IsOnCanvas || child.ChildList.Count > 0 || (child.Kinds & NodeKinds.Canvas) != 0))
             {
-                Search(children[index], inherited, point, ref best);
+                Search(child, inherited, point, ref best);
             }
         }
     }
