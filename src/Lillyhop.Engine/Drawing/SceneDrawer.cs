@@ -48,8 +48,10 @@ internal sealed class SceneDrawer
         var skipsHidden = (node.Kinds & NodeKinds.Ui) != 0 && Unsafe.As<UiNode>(node).DrawsOnlyChildrenInClip;
         for (var index = 0; index < children.Count; index++)
         {
+            // A node that draws nothing and has no children adds nothing: most of the globe's stops, until they first come into view.
             var child = children[index];
-            if (child.Active && !(skipsHidden && child is UiNode item && IsWellOutside(item, inherited)))
+            if (child.Active && ((child.Kinds & NodeKinds.Visual) != 0 || child.ChildList.Count > 0)
+                && !(skipsHidden && child is UiNode item && IsWellOutside(item, inherited)))
             {
                 Collect(child, inherited);
             }
