@@ -101,6 +101,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void An_emitter_paints_a_sprite_at_a_time_in_the_order_thrown_as_more_are_thrown()
+    {
+        var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow", "Sprites/Ui/Rays") { Lifetime = 10, Size = 0.1f });
+        var runs = new List<(string? Sprite, float[] Places)[]>();
+        for (var batch = 0; batch < 3; batch++)
+        {
+            // Each is thrown a little further right than the one before, so that where its quad lies tells when it was thrown.
+            for (var particle = 0; particle < 15; particle++)
+            {
+                emitter.Emit(new Vector3((batch * 15 + particle) * 0.1f - 2, 0, 0));
+            }
+
+            _driver.Stage.Draw(_list);
+            runs.Add([.. _list.Commands.ToArray().Select(command => (command.State.Sprite?.Name, QuadPlaces(command)))]);
+        }
+
+        Assert.All(runs, run => Assert.Equal(["Glow", "Rays"], run.Select(command => command.Sprite)));
+        Assert.All(runs.SelectMany(run => run), command => Assert.Equal(command.Places.Order(), command.Places));
+        Assert.Equal([15, 30, 45], runs.Select(run => run.Sum(command => command.Places.Length)));
+
+        float[] QuadPlaces(DrawCommand command) =>
+            [.. Enumerable.Range(0, command.VertexCount / 4).Select(quad => _list.Vertices[command.FirstVertex + 4 * quad].Position.X)];
+    }
+
+    [Fact]
     public void A_particle_sent_off_goes_on_from_where_it_is()
     {
         var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 10 });
