@@ -78,7 +78,7 @@ public sealed partial class MapLevelUI
     private static OverrideButton MenuButton(string item, string captionKey) => OverrideButton.Of(176, 200, null,
         new Image("Sprites/Map/Hud/MenuTile").At(0, 4),
         Kit.Item(item, 128).At(0, 34),
-        Label.Outlined(captionKey, 156, 36).At(0, -52));
+        Label.Outlined(captionKey, 168, 36).At(0, -52));
 
     private static void DressPlayButton(OverrideButton button, string disc, Node emblem, Label caption) => button.Face.With(
         new Breathing().With(new Image(disc), emblem).At(0, 14),
