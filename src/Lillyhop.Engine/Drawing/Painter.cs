@@ -132,15 +132,8 @@ public sealed class Painter
     }
 
     /// <summary>Adds the whole picture around a screen point; the two axes reach from there to its right and top edges.</summary>
-    public void Stamp(Vector2 center, Vector2 right, Vector2 up, Color color)
-    {
-        color *= _tint;
-        _list.AddQuad(
-            new Vertex(center - right - up, Vector2.Zero, color),
-            new Vertex(center + right - up, Vector2.UnitX, color),
-            new Vertex(center + right + up, Vector2.One, color),
-            new Vertex(center - right + up, Vector2.UnitY, color));
-    }
+    public void Stamp(Vector2 center, Vector2 right, Vector2 up, Color color) =>
+        Quad(center - right - up, center + right - up, center + right + up, center - right + up, Rect.Unit, color);
 
     public void End() => _list.End();
 
