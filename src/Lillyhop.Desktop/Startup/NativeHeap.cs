@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Lillyhop.Desktop.Startup;
 
-/// <summary>Has the GNU C library give freed bitmaps back to the system; left alone it hoards some 50 MB of them.</summary>
+/// <summary>
+/// Has the GNU C library give freed bitmaps back to the system; left alone it hoards some 50 MB of them.
+/// A few megabytes stay free at the heap's top, though: the software renderer allocates and frees its buffers for each frame,
+/// and a heap cut back after each would fault in some hundred fresh pages a frame.
+/// </summary>
 internal static class NativeHeap
 {
+    private const int TrimThreshold = -1;
+    private const int MostSpareBytes = 4 << 20;
     private const int MapThreshold = -3;
     private const int LeastMappedBytes = 128 * 1024;
     private const int ArenaLimit = -8;
@@ -20,6 +26,7 @@ internal static class NativeHeap
     {
         var set = Find<SetOption>("mallopt");
         set?.Invoke(MapThreshold, LeastMappedBytes);
+        set?.Invoke(TrimThreshold, MostSpareBytes);
         set?.Invoke(ArenaLimit, MostArenas);
     }
 
