@@ -24,13 +24,13 @@ public sealed class SpriteLibrary(ResourceFolder resources)
 
     private Sprite? Read(string path)
     {
-        if (Sources.SizeOf(path) is not { } size)
+        if (Sources.HeaderOf(path) is not { } header)
         {
             return null;
         }
 
-        var borders = Sources.Attribute(path, "data-slice")?.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        return new Sprite(path, size, borders switch
+        var borders = header.Slice?.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        return new Sprite(path, header.Size, borders switch
         {
             [var all] => (Insets)all,
             [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),

@@ -25,18 +25,28 @@ public sealed partial class SvgSources(ResourceFolder resources)
     }
 
     /// <summary>The size that the drawing declares, or null when there is no such sprite.</summary>
-    public Vector2? SizeOf(string sprite) =>
-        Locate(resources.FullPath(sprite + ".svg")) is { } file
-            ? new Vector2(RootNumber(file, "width"), RootNumber(file, "height"))
-            : null;
+    public Vector2? SizeOf(string sprite) => HeaderOf(sprite)?.Size;
+
+    /// <summary>What the drawing's root declares of it, read in one opening of the file; null when there is no such sprite.</summary>
+    public SvgHeader? HeaderOf(string sprite)
+    {
+        if (Locate(resources.FullPath(sprite + ".svg")) is not { } file)
+        {
+            return null;
+        }
+
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        return new SvgHeader(new Vector2(Number("width"), Number("height")), reader.GetAttribute("data-slice"));
+
+        float Number(string name) => float.TryParse(reader.GetAttribute(name), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new InvalidDataException($"{file} does not declare its {name}.");
+    }
 
     /// <summary>The drawing with everything it borrows copied in, read straight from the tree: writing it out as text to be parsed
     /// again made some 45 of the 670 MB allocated in the first loading.</summary>
     public XElement Compose(string sprite) => Load(resources.FullPath(sprite + ".svg"), [], depth: 0);
-
-    /// <summary>An attribute of the drawing's root element.</summary>
-    public string? Attribute(string sprite, string name) =>
-        Locate(resources.FullPath(sprite + ".svg")) is { } file ? RootAttribute(file, name) : null;
 
     private static string? Locate(string file)
     {
@@ -58,11 +68,6 @@ public sealed partial class SvgSources(ResourceFolder resources)
         reader.MoveToContent();
         return reader.GetAttribute(name);
     }
-
-    private static float RootNumber(string file, string name) =>
-        float.TryParse(RootAttribute(file, name), CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw new InvalidDataException($"{file} does not declare its {name}.");
 
     private static XElement Load(string wanted, Dictionary<string, string> inherited, int depth)
     {
