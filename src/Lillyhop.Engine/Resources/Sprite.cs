@@ -35,5 +35,8 @@ public sealed class Sprite
 
     public static IReadOnlyList<Sprite> InFolder(string folder) => Stage.Current.Setup.Sprites.InFolder(folder.TrimEnd('/'));
 
+    /// <inheritdoc cref="SpriteLibrary.FindAhead"/>
+    public static void FindAhead(string folder) => _ = Stage.Current.Setup.Sprites.FindAhead(folder.TrimEnd('/'));
+
     public override string ToString() => Path;
 }

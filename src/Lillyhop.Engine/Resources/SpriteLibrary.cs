@@ -22,6 +22,9 @@ public sealed class SpriteLibrary(ResourceFolder resources)
     public IReadOnlyList<Sprite> InFolder(string folder) =>
         _folders.GetOrAdd(folder, _ => [.. Sources.Names(folder).Select(name => Find($"{folder}/{name}")).OfType<Sprite>()]);
 
+    /// <summary>Finds the sprites of a folder on another thread, so that finding one of them later opens no file.</summary>
+    public Task FindAhead(string folder) => Task.Run(() => InFolder(folder));
+
     private Sprite? Read(string path)
     {
         if (Sources.HeaderOf(path) is not { } header)

@@ -43,6 +43,17 @@ public sealed class SpriteLibraryTests : IDisposable
         Assert.Throws<InvalidDataException>(() => library.Find("Sizeless"));
     }
 
+    [Fact]
+    public async Task Sprites_found_ahead_are_found_again_without_their_files()
+    {
+        var library = new SpriteLibrary(new ResourceFolder(_art));
+
+        await library.FindAhead("Fruit");
+        Directory.Delete(Path.Combine(_art, "Fruit"), recursive: true);
+
+        Assert.Equal(new Vector2(64, 48), library.Find("Fruit/Plum")?.Size);
+    }
+
     private void Write(string name, string root) =>
         File.WriteAllText(Path.Combine(_art, name + ".svg"), $"<svg xmlns='http://www.w3.org/2000/svg' {root}><rect width='1' height='1'/></svg>");
 }

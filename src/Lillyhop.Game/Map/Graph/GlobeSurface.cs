@@ -7,7 +7,8 @@ public static class GlobeSurface
     public const int TileDegrees = 15;
     public const int Columns = 360 / TileDegrees;
     public const int Rows = 180 / TileDegrees;
+    public const string TileFolder = "Sprites/Globe/Tile";
 
     /// <summary>Column 0 begins at 180° W and row 0 at the north pole.</summary>
-    public static string Tile(int column, int row) => $"Sprites/Globe/Tile/{column}_{row}";
+    public static string Tile(int column, int row) => $"{TileFolder}/{column}_{row}";
 }

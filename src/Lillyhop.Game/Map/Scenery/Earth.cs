@@ -21,11 +21,14 @@ public sealed class Earth : Node
     private readonly SpriteNode _shading = Disc("Shading", 1.024f, MapOrder.Shading);
 
     // The whole picture stays beneath the tiles, where it stands in for any that is not painted yet.
-    public Earth() => this.With(
-        _atmosphere,
-        new SurfaceNode(Sprite.Load(GlobeSurface.World), 64, 32, PointOfWorld) { Order = MapOrder.Earth },
-        _tileRoot,
-        _shading);
+    public Earth()
+    {
+        var whole = new SurfaceNode(Sprite.Load(GlobeSurface.World), 64, 32, PointOfWorld) { Order = MapOrder.Earth };
+        this.With(_atmosphere, whole, _tileRoot, _shading);
+
+        // Finding a tile's sprite reads the head of its drawing: a dragged frame would pay some tenths of a millisecond a tile.
+        Sprite.FindAhead(GlobeSurface.TileFolder);
+    }
 
     public void Show(in GlobeView view)
     {
