@@ -8,6 +8,9 @@ namespace Lillyhop.Engine.Particles;
 /// </summary>
 public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
 {
+    /// <summary>Particles that stay where they are are passed over a group at a time when their group is out of view.</summary>
+    private const int GroupSize = 8;
+
     private readonly List<Particle> _particles = [];
     private Sprite?[] _sprites = [.. sprites.Select(Sprite.Load)];
 
@@ -16,6 +19,12 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
 
     /// <summary>Where each sprite's particles begin in <see cref="_bySprite"/>, and where the last ones end.</summary>
     private int[] _spriteStarts = new int[sprites.Length + 1];
+
+    /// <summary>Each sprite's run in <see cref="_bySprite"/>, cut into groups of <see cref="GroupSize"/>.</summary>
+    private Group[] _groups = [];
+
+    /// <summary>Where each sprite's groups begin in <see cref="_groups"/>, and where the last ones end.</summary>
+    private int[] _groupStarts = new int[sprites.Length + 1];
     private bool _isSorted;
     private double _startTime;
     private double _allDeadAt;
@@ -26,7 +35,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
     public IReadOnlyList<Sprite?> Sprites
     {
         get => _sprites;
-        set => (_sprites, _spriteStarts, _isSorted) = ([.. value], new int[value.Count + 1], false);
+        set => (_sprites, _spriteStarts, _groupStarts, _isSorted) = ([.. value], new int[value.Count + 1], new int[value.Count + 1], false);
     }
 
     /// <summary>How many are thrown at the start.</summary>
@@ -135,7 +144,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
 
     /// <summary>Sends a particle on from where it is now.</summary>
     public void Launch(ref Particle particle, Vector3 velocity) =>
-        (particle.Origin, particle.Velocity, particle.LaunchedAt) = (PositionOf(particle), velocity, Now);
+        (particle.Origin, particle.Velocity, particle.LaunchedAt, _isSorted) = (PositionOf(particle), velocity, Now, false);
 
     void IUpdatable.Update()
     {
@@ -180,12 +189,12 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         {
             if (_sprites[index] is { } sprite)
             {
-                DrawThoseOf(painter, sprite, _bySprite.AsSpan(_spriteStarts[index].._spriteStarts[index + 1]));
+                DrawThoseOf(painter, sprite, _groups.AsSpan(_groupStarts[index].._groupStarts[index + 1]));
             }
         }
     }
 
-    private void DrawThoseOf(Painter painter, Sprite sprite, ReadOnlySpan<int> those)
+    private void DrawThoseOf(Painter painter, Sprite sprite, ReadOnlySpan<Group> groups)
     {
         var matrix = InWorldSpace ? painter.WorldToScreen : painter.LocalToScreen;
         var zoom = new Vector3(matrix.M11, matrix.M21, matrix.M31).Length();
@@ -194,37 +203,55 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         var (farPlane, screen) = (painter.FarPlane, Screen.Bounds);
         var particles = Particles;
 
+        // How far from its middle a group's particles may show on the screen and in depth, for each unit of its reach and size.
+        var spread = MathF.Max(zoom, new Vector3(matrix.M12, matrix.M22, matrix.M32).Length());
+        var depth = new Vector3(matrix.M13, matrix.M23, matrix.M33).Length();
+        var widest = SizeOverLife.Peak * zoom * (1 + aspect) / 2;
+
         // Most emitters' particles do not spin, and then many share an angle: the last direction found serves the next.
         var (lastAngle, lastDirection) = (float.NaN, Vector2.Zero);
         painter.Begin(sprite, zoom * LengthScale * Size.Max / sprite.Size.X);
-        foreach (var index in those)
+        foreach (var group in groups)
         {
-            ref readonly var particle = ref particles[index];
-            var age = (float)(now - particle.BornAt);
-            if (age >= particle.Lifetime || particle.Color.A <= 0)
+            if (group.IsStill && gravity == 0)
             {
-                continue;
-            }
-
-            var center = Vector3.Transform(PositionOf(particle, gravity, now), matrix);
-            if (center.Z > farPlane)
-            {
-                continue;
-            }
-
-            var life = age / particle.Lifetime;
-            var half = particle.Size * SizeOverLife.At(life) * zoom / 2;
-            if (screen.Grown(half * (1 + aspect)).Contains(center.XY()))
-            {
-                var angle = turn + particle.Angle + particle.Spin * age;
-                if (angle != lastAngle)
+                var middle = Vector3.Transform(group.Middle, matrix);
+                if (middle.Z - group.Reach * depth > farPlane
+                    || !screen.Grown(group.Reach * spread + group.Largest * widest).Contains(middle.XY()))
                 {
-                    (lastAngle, lastDirection) = (angle, Geometry.Direction(angle));
+                    continue;
+                }
+            }
+
+            foreach (var index in _bySprite.AsSpan(group.First, group.Count))
+            {
+                ref readonly var particle = ref particles[index];
+                var age = (float)(now - particle.BornAt);
+                if (age >= particle.Lifetime || particle.Color.A <= 0)
+                {
+                    continue;
                 }
 
-                var right = lastDirection * half;
-                var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.At(life));
-                painter.Stamp(center.XY(), right, new Vector2(-right.Y, right.X) * aspect, color);
+                var center = Vector3.Transform(PositionOf(particle, gravity, now), matrix);
+                if (center.Z > farPlane)
+                {
+                    continue;
+                }
+
+                var life = age / particle.Lifetime;
+                var half = particle.Size * SizeOverLife.At(life) * zoom / 2;
+                if (screen.Grown(half * (1 + aspect)).Contains(center.XY()))
+                {
+                    var angle = turn + particle.Angle + particle.Spin * age;
+                    if (angle != lastAngle)
+                    {
+                        (lastAngle, lastDirection) = (angle, Geometry.Direction(angle));
+                    }
+
+                    var right = lastDirection * half;
+                    var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.At(life));
+                    painter.Stamp(center.XY(), right, new Vector2(-right.Y, right.X) * aspect, color);
+                }
             }
         }
 
@@ -254,6 +281,35 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         }
 
         (_spriteStarts[^1], _isSorted) = (listed, true);
+        FormGroups();
+    }
+
+    /// <summary>Cuts each sprite's run into groups, and finds a ball around each that holds particles that stay where they are.</summary>
+    private void FormGroups()
+    {
+        var particles = Particles;
+        var most = particles.Length / GroupSize + _sprites.Length;
+        _groups = _groups.Length >= most ? _groups : new Group[Math.Max(most, 2 * _groups.Length)];
+        var made = 0;
+        for (var sprite = 0; sprite < _sprites.Length; sprite++)
+        {
+            _groupStarts[sprite] = made;
+            for (var first = _spriteStarts[sprite]; first < _spriteStarts[sprite + 1]; first += GroupSize)
+            {
+                var members = _bySprite.AsSpan(first, Math.Min(GroupSize, _spriteStarts[sprite + 1] - first));
+                var (low, high, largest, isStill) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), 0f, true);
+                foreach (var index in members)
+                {
+                    ref readonly var particle = ref particles[index];
+                    (low, high) = (Vector3.Min(low, particle.Origin), Vector3.Max(high, particle.Origin));
+                    (largest, isStill) = (MathF.Max(largest, particle.Size), isStill && particle.Velocity == default);
+                }
+
+                _groups[made++] = new Group(first, members.Length, (low + high) / 2, Vector3.Distance(low, high) / 2, largest, isStill);
+            }
+        }
+
+        _groupStarts[^1] = made;
     }
 
     private Vector3 PositionOf(in Particle particle, float gravity, double now)
@@ -292,4 +348,7 @@ public class ParticleEmitter(params string[] sprites) : Visual, IUpdatable
         CollectionsMarshal.SetCount(_particles, kept);
         _isSorted = false;
     }
+
+    /// <summary>Particles that follow one another in a sprite's run, and, if none of them moves, a ball that holds them.</summary>
+    private readonly record struct Group(int First, int Count, Vector3 Middle, float Reach, float Largest, bool IsStill);
 }

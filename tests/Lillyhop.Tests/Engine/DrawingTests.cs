@@ -126,6 +126,53 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Particles_that_stay_put_are_passed_over_out_of_view_without_losing_any_in_view()
+    {
+        // Twice the same particles, over three screens by two, at their largest. Those that fall are never passed over.
+        var (still, falling) = (Field(gravity: 0), Field(gravity: 1e-6f));
+        Root.Add(new Canvas(0)).With(still, falling);
+        _driver.Seconds(1);
+        foreach (var shift in new[] { 0f, 700, -1500 })
+        {
+            (still.LocalPosition, falling.LocalPosition) = (new Vector3(shift, 0, 0), new Vector3(shift, 0, 0));
+            _driver.Stage.Draw(_list);
+
+            var (passedOver, everyOne) = (Corners(0), Corners(1));
+            Assert.Equal(everyOne, passedOver);
+            Assert.InRange(passedOver.Length / 4, 20, 150);
+        }
+
+        // One sent off from far out comes into view.
+        foreach (var field in new[] { still, falling })
+        {
+            field.LocalPosition = Vector3.Zero;
+            field.Launch(ref field.Particles[0], new Vector3(3300, 3600, 0));
+        }
+
+        _driver.Seconds(0.5f);
+        _driver.Stage.Draw(_list);
+        Assert.Equal(Corners(1), Corners(0));
+
+        static ParticleEmitter Field(float gravity)
+        {
+            var field = new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 2, Size = 40, Gravity = gravity };
+            field.SizeOverLife = new Curve((0, 1), (0.5f, 3), (1, 1));
+            for (var index = 0; index < 300; index++)
+            {
+                field.Emit(new Vector3(index % 50 * 66 - 1650, index / 50 * 600 - 900, 0));
+            }
+
+            return field;
+        }
+
+        Vector2[] Corners(int command)
+        {
+            var drawn = _list.Commands[command];
+            return [.. _list.Vertices.Slice(drawn.FirstVertex, drawn.VertexCount).ToArray().Select(corner => Vector2.Round(corner.Position))];
+        }
+    }
+
+    [Fact]
     public void A_particle_sent_off_goes_on_from_where_it_is()
     {
         var emitter = Root.Add(new ParticleEmitter("Sprites/Ui/Glow") { Lifetime = 10 });

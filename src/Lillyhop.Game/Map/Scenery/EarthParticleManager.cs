@@ -43,6 +43,7 @@ public sealed class EarthParticleManager : Node, IUpdatable
 
         var clearings = new Clearings(MapSectionRuntime.Instance.TravelNodes);
         var (chance, radius) = (Chance.Looks, Radius);
+        var places = new Vector3[PuffCount];
         for (var puff = 0; puff < PuffCount; puff++)
         {
             var place = chance.OnSphere() * radius;
@@ -51,6 +52,12 @@ public sealed class EarthParticleManager : Node, IUpdatable
                 place = chance.OnSphere() * radius;
             }
 
+            places[puff] = place;
+        }
+
+        // Thrown neighbour after neighbour, the puffs out of view are passed over a few at a time.
+        foreach (var place in places.OrderBy(place => ZOrder(place / radius)))
+        {
             Fog.Emit(place);
         }
 
@@ -85,6 +92,21 @@ public sealed class EarthParticleManager : Node, IUpdatable
                 _dissolving.RemoveAt(slot);
             }
         }
+    }
+
+    /// <summary>A point of the cube around the globe on a curve through its cells, so that neighbours mostly follow one another.</summary>
+    private static long ZOrder(Vector3 unit)
+    {
+        const int Cells = 1 << 10;
+        var cell = Vector3.Clamp((unit + Vector3.One) / 2 * Cells, Vector3.Zero, new Vector3(Cells - 1));
+        var (x, y, z) = ((uint)cell.X, (uint)cell.Y, (uint)cell.Z);
+        var order = 0L;
+        for (var bit = 0; bit < 10; bit++)
+        {
+            order |= (((x >> bit) & 1L) << (3 * bit)) | (((y >> bit) & 1L) << (3 * bit + 1)) | (((z >> bit) & 1L) << (3 * bit + 2));
+        }
+
+        return order;
     }
 
     private static float AlphaAt(CameraDistance distance) => distance == CameraDistance.Far ? 0 : 1;
