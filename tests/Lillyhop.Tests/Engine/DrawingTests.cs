@@ -168,7 +168,8 @@ public sealed class DrawingTests : IDisposable
         Vector2[] Corners(int command)
         {
             var drawn = _list.Commands[command];
-            return [.. _list.Vertices.Slice(drawn.FirstVertex, drawn.VertexCount).ToArray().Select(corner => Vector2.Round(corner.Position))];
+            var corners = _list.Vertices.Slice(drawn.FirstVertex, drawn.VertexCount).ToArray();
+            return [.. corners.Select(corner => Vector2.Round(corner.Position))];
         }
     }
 
