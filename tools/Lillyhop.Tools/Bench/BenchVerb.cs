@@ -9,6 +9,8 @@ internal sealed class BenchVerb(string display)
 {
     private const string Start = "start";
     private const int Starts = 5;
+
+    /// <summary>The fewest frames that a bare window is timed for; it is timed for as many as the scene beside it, if that is more.</summary>
     private const int BareFrames = 120;
 
     // The window takes nine tenths of the display's height.
@@ -42,6 +44,12 @@ internal sealed class BenchVerb(string display)
         }
     }
 
+    private static void OnNewSave(Action<string> play) => OnNewSave(saves =>
+    {
+        play(saves);
+        return true;
+    });
+
     private int Run(string[] parts)
     {
         foreach (var part in parts)
@@ -54,11 +62,11 @@ internal sealed class BenchVerb(string display)
             }
             else
             {
-                Judge(OnNewSave(saves =>
+                OnNewSave(saves =>
                 {
                     using var game = RealProcess.Flight(display, "bench", part, saves);
-                    return game.ReadToEnd();
-                }));
+                    Judge(game);
+                });
             }
         }
 
@@ -81,15 +89,30 @@ internal sealed class BenchVerb(string display)
         })).Order().ElementAt(Starts / 2);
     }
 
-    private void Judge(List<string> lines)
+    /// <summary>Judges each record as the game sends it. A scene's bare window is timed while the game waits for it.</summary>
+    private void Judge(RealProcess game)
     {
-        foreach (var (name, seconds) in Report.Read<Loading>(lines))
+        var trips = new List<Residence>();
+        foreach (var line in game.Follow())
         {
-            _card.AtMost(name, "loading", seconds, LevelTransitionScene.ShortestStaySeconds, "s");
+            foreach (var (name, seconds) in Report.Read<Loading>([line]))
+            {
+                _card.AtMost(name, "loading", seconds, LevelTransitionScene.ShortestStaySeconds, "s");
+            }
+
+            foreach (var scene in Report.Read<Measurement>([line]))
+            {
+                Judge(scene);
+                if (scene.Kind == MeasureKind.Playing)
+                {
+                    game.Answer(FrameMeter.GoOn);
+                }
+            }
+
+            trips.AddRange(Report.Read<Residence>([line]));
         }
 
-        Report.Read<Measurement>(lines).ForEach(Judge);
-        if (Report.Read<Residence>(lines) is [.., var last] trips)
+        if (trips is [.., var last])
         {
             // The first trips fill the atlas and the caches.
             var (early, late) = (trips[20..40].Average(trip => trip.Now), trips[^20..].Average(trip => trip.Now));
@@ -116,7 +139,8 @@ internal sealed class BenchVerb(string display)
 
     private void JudgePlay(Measurement scene)
     {
-        using var window = RealProcess.Flight(display, "bare", $"{scene.Quads}", $"{scene.Pixels}", $"{BareFrames}");
+        var frames = Math.Max(BareFrames, scene.Frames);
+        using var window = RealProcess.Flight(display, "bare", $"{scene.Quads}", $"{scene.Pixels}", $"{frames}");
         var bare = Report.Read<double>(window.ReadToEnd())[0];
         _card.AtMost(scene.Name, "update and draw list, 99th percentile", scene.Logic99, 2, "ms");
         _card.AtMost("", $"frame {scene.MeanFrame:0.0} ms, bare {bare:0.0} ms, {scene.Quads} quads", scene.MeanFrame / bare, 1.5, "×");

@@ -10,6 +10,9 @@ internal sealed class FrameMeter : Pilot
     /// <summary>The line that says that the first picture is on the screen.</summary>
     public const string FirstPicture = "first picture";
 
+    /// <summary>The line that lets play go on after a bare window has been timed beside it.</summary>
+    public const string GoOn = "go on";
+
     private readonly List<Frame> _frames = new(1 << 14);
     private readonly Stopwatch _working = new();
     private DrawList? _list;
@@ -17,13 +20,18 @@ internal sealed class FrameMeter : Pilot
     private long _allocated;
     private bool _hasShown;
 
-    /// <summary>Plays something and reports how its frames went.</summary>
+    /// <summary>Plays something and reports how its frames went. After play the game stands still until it is told to go on, so
+    /// that a bare window can be timed at once, on the machine as it is now, and not only after the whole script.</summary>
     public void Measure(MeasureKind kind, string name, Action play)
     {
         _frames.Clear();
         var clock = Stopwatch.StartNew();
         play();
         Report.Send(Measurement.Of(kind, name, _frames, clock.Elapsed));
+        if (kind == MeasureKind.Playing && Console.ReadLine() is not (GoOn or null))
+        {
+            throw new PlaytestException("The bench sent something other than its word to go on.");
+        }
     }
 
     public override bool AllowStep(Stage stage)

@@ -20,6 +20,7 @@ internal readonly record struct Frame(double Logic, double Whole, int DrawCalls,
 internal sealed record Measurement(
     MeasureKind Kind,
     string Name,
+    int Frames,
     double Logic99,
     double MeanFrame,
     double WorstFrame,
@@ -32,6 +33,7 @@ internal sealed record Measurement(
     public static Measurement Of(MeasureKind kind, string name, List<Frame> frames, TimeSpan duration) => new(
         kind,
         name,
+        frames.Count,
         frames.Select(frame => frame.Logic).Order().ElementAt((frames.Count - 1) * 99 / 100),
         frames.Average(frame => frame.Whole),
         frames.Max(frame => frame.Whole),

@@ -14,7 +14,10 @@ public sealed class RealProcess : IDisposable
 
     public RealProcess(string? display, string program, IEnumerable<string> arguments, bool hasSound = false)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = hasSound ? "null" : "none";
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -54,18 +57,25 @@ public sealed class RealProcess : IDisposable
     }
 
     /// <summary>The rest of the output of a program that must end well. Its time is up only when it falls silent.</summary>
-    public List<string> ReadToEnd()
+    public List<string> ReadToEnd() => [.. Follow()];
+
+    /// <summary>The rest of the output, line by line as it comes, of a program that must end well.</summary>
+    public IEnumerable<string> Follow()
     {
-        var lines = new List<string>();
+        var last = "";
         while (_lines.TryTake(out var line, Patience))
         {
-            lines.Add(line);
+            yield return last = line;
         }
 
-        return WaitForExit() is var (exitCode, errors) and not (0, "")
-            ? throw new PlaytestException($"{_process.StartInfo.FileName} ended with {exitCode} after \"{lines.LastOrDefault()}\": {errors}")
-            : lines;
+        if (WaitForExit() is var (exitCode, errors) and not (0, ""))
+        {
+            throw new PlaytestException($"{_process.StartInfo.FileName} ended with {exitCode} after \"{last}\": {errors}");
+        }
     }
+
+    /// <summary>Writes a line to the program's input.</summary>
+    public void Answer(string line) => _process.StandardInput.WriteLine(line);
 
     /// <summary>The next lines of output, of which only the last begins with a word.</summary>
     public List<string> ReadUntil(string word)
