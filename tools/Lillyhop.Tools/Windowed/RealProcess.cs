@@ -16,7 +16,9 @@ public sealed class RealProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments)
         {
-            RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = hasSound ? "null" : "none";
