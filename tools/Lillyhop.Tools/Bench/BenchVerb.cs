@@ -10,7 +10,8 @@ internal sealed class BenchVerb(string display)
     private const string Start = "start";
     private const int Starts = 5;
 
-    /// <summary>The fewest frames that a bare window is timed for; it is timed for as many as the scene beside it, if that is more.</summary>
+    /// <summary>The fewest frames that a bare window is timed for; it is timed for as many as the scene beside it, if that is more.
+    /// </summary>
     private const int BareFrames = 120;
 
     // The window takes nine tenths of the display's height.
