@@ -27,6 +27,20 @@ public class BoosterTests : BoardTest
     }
 
     [Fact]
+    public void Two_colour_bombs_clear_the_board_ring_by_ring_outwards()
+    {
+        using var game = Play(Square(7, (3, 3, "Cr"), (4, 3, "Cb")));
+        var hits = new List<(long Frame, int Ring)>();
+        game.Board.OnBlockBombedInPuzzle.Add(hit =>
+            hits.Add((Time.Frame, Math.Max(Math.Abs(hit.Block.CoreColIndex - 3), Math.Abs(hit.Block.CoreRowIndex - 3)))));
+
+        game.PlayMove(3, 3);
+
+        var rings = hits.GroupBy(hit => hit.Frame, hit => hit.Ring).Select(ring => $"{string.Join(',', ring.Distinct())}×{ring.Count()}");
+        Assert.Equal("1×7 2×16 3×24", string.Join(' ', rings));
+    }
+
+    [Fact]
     public void A_blast_sets_off_the_boosters_that_it_meets()
     {
         using var game = Play(Square(5, (0, 0, "H"), (3, 0, "V"), (3, 4, "X")));

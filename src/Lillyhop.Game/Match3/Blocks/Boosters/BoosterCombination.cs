@@ -41,11 +41,10 @@ public sealed class BoosterCombination(ThreeMatchLevelRuntime level, ThreeMatchB
 
     private static IEnumerable<int> Span(int reach) => Enumerable.Range(-reach, 2 * reach + 1);
 
-    private static List<ThreeMatchBlock> Marked(IEnumerable<ThreeMatchBlock> blocks)
+    private static List<ThreeMatchBlock> Marked(List<ThreeMatchBlock> blocks)
     {
-        var marked = blocks.ToList();
-        marked.ForEach(block => block.MarkErase());
-        return marked;
+        blocks.ForEach(block => block.MarkErase());
+        return blocks;
     }
 
     /// <summary>Keeps the board from falling until an effect calls back, and then goes on.</summary>
@@ -61,16 +60,41 @@ public sealed class BoosterCombination(ThreeMatchLevelRuntime level, ThreeMatchB
         PlaySound(AudioId.threematch_color_color_combine);
     }
 
+    // Plain loops: the first blast of a run would otherwise compile the queries' code over tuples, a millisecond in its frame.
     private void SpreadRings()
     {
         var rings = level.NewSequence();
-        foreach (var d in Enumerable.Range(1, Math.Max(level.LevelData.RowSize, level.LevelData.ColSize)))
+        for (var d = 1; d <= Math.Max(level.LevelData.RowSize, level.LevelData.ColSize); d++)
         {
-            var ring = Marked(_blast.BlocksAt(Span(d).SelectMany(a => new[] { (a, -d), (a, d), (d, a), (-d, a) })).Distinct());
+            var ring = Marked(RingAt(d));
             rings.InsertCallback(d / BoosterFullScreenClearRingPerSecond, () => ring.ForEach(_blast.Bomb));
         }
 
         rings.Unscaled().Holding(level.Erasing);
+    }
+
+    /// <summary>The blocks on the square ring at a distance, each once, going round it as the cells are met.</summary>
+    private List<ThreeMatchBlock> RingAt(int d)
+    {
+        var ring = new List<ThreeMatchBlock>(8 * d);
+        for (var a = -d; a <= d; a++)
+        {
+            Meet(ring, a, -d);
+            Meet(ring, a, d);
+            Meet(ring, d, a);
+            Meet(ring, -d, a);
+        }
+
+        return ring;
+    }
+
+    /// <summary>Adds the block at an offset from the booster's cell, unless it is there already, as a 2 × 2 block meets four.</summary>
+    private void Meet(List<ThreeMatchBlock> blocks, int row, int col)
+    {
+        if (level.GetBlockAtIndex(_blast.Row + row, _blast.Col + col) is { } block && !blocks.Contains(block))
+        {
+            blocks.Add(block);
+        }
     }
 
     /// <summary>Turns every block of the colour into a booster; the round then sets them off one by one.</summary>
@@ -95,7 +119,16 @@ public sealed class BoosterCombination(ThreeMatchLevelRuntime level, ThreeMatchB
 
     private void MegaBomb()
     {
-        var area = Marked(_blast.BlocksAt(Span(MegaBombReach).SelectMany(_ => Span(MegaBombReach), (row, col) => (row, col))).Distinct());
+        var area = new List<ThreeMatchBlock>();
+        for (var row = -MegaBombReach; row <= MegaBombReach; row++)
+        {
+            for (var col = -MegaBombReach; col <= MegaBombReach; col++)
+            {
+                Meet(area, row, col);
+            }
+        }
+
+        Marked(area);
         var explode = AfterEffect(() => area.ForEach(_blast.Bomb));
         Effects.SpawnMegaBombExplode(_blast.Origin, MegaBombScaleUpTime, explode, 2 * MegaBombReach + 1);
     }
