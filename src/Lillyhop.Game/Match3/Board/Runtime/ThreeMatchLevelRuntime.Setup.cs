@@ -101,8 +101,10 @@ public sealed partial class ThreeMatchLevelRuntime
             ObjectPoolManager.Instance.CacheObject(_blockPrefabs[type], LevelData.RowSize * LevelData.ColSize * 2);
         }
 
-        // A blast that clears the board bursts every block at once; made in the middle of it, the bursts would cost a frame.
+        // A blast that clears the board bursts every block at once; made in the middle of it, the bursts would cost a frame. The
+        // blocks of a goal fly off as they burst, a third of the board at most in a good blast, and each flight made then costs more.
         Effects.CacheEffect(VisualEffectId.BlockNormalErase, LevelData.RowSize * LevelData.ColSize);
+        Effects.CacheEffect(VisualEffectId.ThreeMatchBlockImage, LevelData.RowSize * LevelData.ColSize / 3);
 
         // The first of each booster's effects, made in the middle of its blast, cost that frame some milliseconds more than the next.
         foreach (var effect in BlastEffects)
