@@ -22,13 +22,14 @@ public static class Launcher
         var painter = new SvgPainter(FindArt(), DrawingCache.ForThisUser());
         WarmUp(painter);
         CodeWarmUp.Start();
+        using var log = new LogWriter(folder.Open("logs"));
         try
         {
             using var window = new GameWindow(painter, window =>
             {
                 var stage = new Stage(
                     new StageSetup(new DesktopHost(window, painter, folder, culture), folder.Saves, folder.Open("settings"), seed));
-                stage.Logged.Add(new LogWriter(folder.Open("logs")).Write);
+                stage.Logged.Add(log.Write);
                 Log.Info($"Started with seed {seed}.");
                 build(stage);
                 return stage;
