@@ -48,15 +48,19 @@ internal sealed class SceneDrawer
         var skipsHidden = (node.Kinds & NodeKinds.Ui) != 0 && Unsafe.As<UiNode>(node).DrawsOnlyChildrenInClip;
         for (var index = 0; index < children.Count; index++)
         {
-            // A node that draws nothing and has no children adds nothing: most of the globe's stops, until they first come into view.
+            // A node that draws nothing and has no children adds nothing: most of the globe's stops, until they first come into view,
+            // and the spent parts of a blast's bursts.
             var child = children[index];
-            if (child.Active && ((child.Kinds & NodeKinds.Visual) != 0 || child.ChildList.Count > 0)
+            if (child.Active && (child.ChildList.Count > 0 || IsShownVisual(child))
                 && !(skipsHidden && child is UiNode item && IsWellOutside(item, inherited)))
             {
                 Collect(child, inherited);
             }
         }
     }
+
+    private static bool IsShownVisual(Node node) =>
+        (node.Kinds & NodeKinds.Visual) != 0 && Unsafe.As<Visual>(node) is { IsShown: true, DrawsNothing: false };
 
     /// <summary>Whether a rectangle lies so far outside the clip that nothing poking out of it could show.</summary>
     private bool IsWellOutside(UiNode item, in Inherited around)
@@ -65,12 +69,17 @@ internal sealed class SceneDrawer
         return !Rect.Around(onScreen.Center, 2 * onScreen.Size).Overlaps(around.Clip);
     }
 
-    private readonly record struct SortKey(int Layer, int Order, float Depth, int Index) : IComparable<SortKey>
+    /// <summary>Layer and order are packed into one number, which a single comparison sorts by.</summary>
+    private readonly struct SortKey(int layer, int order, float depth, int index) : IComparable<SortKey>
     {
+        private readonly long _rank = ((long)layer << 32) | (uint)(order ^ int.MinValue);
+        private readonly float _depth = depth;
+
+        public int Index { get; } = index;
+
         public int CompareTo(SortKey other) =>
-            Layer != other.Layer ? Layer.CompareTo(other.Layer)
-            : Order != other.Order ? Order.CompareTo(other.Order)
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            _rank != other._rank ? _rank.CompareTo(other._rank)
+            : _depth != other._depth ? other._depth.CompareTo(_depth)
             : Index - other.Index;
     }
 }
