@@ -24,8 +24,12 @@ public sealed class ThreeMatchBlockNormalErase : BoardEffect
     private readonly ParticleEmitter _shards = Emitters.Shards(6);
     private readonly EmitterSet _burst;
 
+    /// <summary>Takes the shrunk block away, so that the frames left to the burst need not sort and paint it.</summary>
+    private readonly Action _popped;
+
     public ThreeMatchBlockNormalErase()
     {
+        _popped = () => _block.Sprite = null;
         // Dozens pop at once in a blast: they stay behind it, and like parts sort together so that they are drawn in one go.
         var (ring, twinkles) = (Emitters.Ring(1.9f, 0.22f), Emitters.Twinkles(2, 0.9f, 0.4f));
         (_block.Order, _flash.Order, ring.Order, _shards.Order, twinkles.Order) = (-9, -8, -7, -6, -5);
@@ -39,7 +43,7 @@ public sealed class ThreeMatchBlockNormalErase : BoardEffect
         if (shards is not null)
         {
             (_block.Sprite, _block.LocalScale) = (BlockSprite(ThreeMatchBlockType.Normal, color), new Vector3(1.15f, 0.95f, 1));
-            _block.ScaleTo(0, PopTime, Ease.InBack);
+            _block.ScaleTo(0, PopTime, Ease.InBack).OnComplete(_popped);
         }
     }
 
