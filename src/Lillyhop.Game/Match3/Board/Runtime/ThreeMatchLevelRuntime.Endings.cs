@@ -115,6 +115,7 @@ public sealed partial class ThreeMatchLevelRuntime
             (boosters.Count + targets.Count) * (LevelData.RowSize + LevelData.ColSize / 2) * ScorePerErase;
         AnalyticsManager.Instance.TrackEvent(EventId.match_three_finish_level);
         Tween.After(SkipAcceptedAfter, () => _mayPressSkipButton = true).OwnedBy(this);
+        Run(MakeRocketTrailsAhead(boosters.Count + Math.Min(StepsLeft, targets.Count)));
         using (Converting.Hold())
         {
             yield return Wait.For(TurnStepsIntoRockets([.. targets.Take(StepsLeft)], boosters));
@@ -123,6 +124,19 @@ public sealed partial class ThreeMatchLevelRuntime
 
         boosters.ForEach(booster => AddEraseQueue([booster]));
         EraseBlocksFromQueue();
+    }
+
+    /// <summary>Makes the rockets' effects one a frame while the steps turn into rockets: they go off close together at the end, and
+    /// each one made as it fired cost its frame a tenth of a millisecond.</summary>
+    private IEnumerable<Wait> MakeRocketTrailsAhead(int rockets)
+    {
+        for (var made = 1; made <= Math.Min(rockets, Math.Max(LevelData.RowSize, LevelData.ColSize)); made++)
+        {
+            Effects.CacheEffect(VisualEffectId.RowBombExplode, made);
+            yield return Wait.NextFrame;
+            Effects.CacheEffect(VisualEffectId.ColBombExplode, made);
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerable<Wait> TurnStepsIntoRockets(List<ThreeMatchBlock> targets, List<ThreeMatchBlock> boosters)
