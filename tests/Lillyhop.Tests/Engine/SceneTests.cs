@@ -134,6 +134,36 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["in 8", "out -9"], _calls);
     }
 
+    [Fact]
+    public void Updates_keep_the_order_of_joining_while_many_nodes_come_and_go()
+    {
+        var ticks = Enumerable.Range(0, 40).Select(number => Root.Add(new Ticker(_calls, number))).ToList();
+        ticks.Where(tick => tick.Number % 2 == 0 && tick.Number < 30).ToList().ForEach(tick => tick.Active = false);
+        (ticks[4].Active, ticks[0].Active) = (true, true);
+        ticks[1].Then = () => ticks[3].Active = false;
+
+        _driver.Frames();
+        ticks[1].Then = null;
+        _driver.Frames();
+
+        int[] order = [.. Enumerable.Range(0, 15).Select(n => 2 * n + 1).Where(n => n != 3), .. Enumerable.Range(30, 10), 4, 0];
+        var once = string.Join(' ', order);
+        Assert.Equal($"{once} {once}", string.Join(' ', _calls));
+    }
+
+    private sealed class Ticker(List<string> calls, int number) : Node, IUpdatable
+    {
+        public int Number => number;
+
+        public Action? Then { get; set; }
+
+        public void Update()
+        {
+            calls.Add($"{number}");
+            Then?.Invoke();
+        }
+    }
+
     private sealed class Probe(List<string> calls) : Node, IUpdatable
     {
         public void Update() => calls.Add("update");
