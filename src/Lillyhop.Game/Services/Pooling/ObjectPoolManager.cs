@@ -6,7 +6,15 @@ public sealed class ObjectPoolManager : Node
     private readonly Dictionary<ITemplate<Node>, Shelf> _shelves = [];
     private readonly Dictionary<Node, Clone> _clones = [];
 
-    public ObjectPoolManager() => Stage.Register(this);
+    /// <summary>Holds the clones that are not lent out. It is switched off, so that drawing each frame passes over the hundreds
+    /// of them with one look rather than one for each.</summary>
+    private readonly Node _store;
+
+    public ObjectPoolManager()
+    {
+        _store = Add(new Node { Active = false });
+        Stage.Register(this);
+    }
 
     public static ObjectPoolManager Instance => Stage.Get<ObjectPoolManager>();
 
@@ -21,7 +29,7 @@ public sealed class ObjectPoolManager : Node
         where T : Node
     {
         var clone = Take(template, forceCreateNew);
-        clone.SetParent(clone.Parent ?? this, keepWorld: false);
+        clone.SetParent(clone.Parent is null || clone.Parent == _store ? this : clone.Parent, keepWorld: false);
         (clone.Position, clone.Rotation) = (position, rotation ?? Quaternion.Identity);
         clone.Active = true;
         return clone;
@@ -54,7 +62,7 @@ public sealed class ObjectPoolManager : Node
         node.Active = false;
         if (setTranParentToSelf)
         {
-            Add(node);
+            _store.Add(node);
         }
     }
 
@@ -67,6 +75,7 @@ public sealed class ObjectPoolManager : Node
             var node = Add(Make(template));
             onObjCreated?.Invoke(node);
             node.Active = false;
+            _store.Add(node);
             _clones[node].Shelve(Time.Frame);
         }
     }

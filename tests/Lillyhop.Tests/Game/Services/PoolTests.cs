@@ -62,7 +62,8 @@ public sealed class PoolTests : IDisposable
 
         _pool.DestroyPoolAll();
 
-        Assert.Empty(_pool.Children);
+        Assert.Equal(0, _pool.Count);
+        Assert.All(_pool.Children, store => Assert.Empty(store.Children));
         Assert.True(_pool.CreateObject(Sparks).ActiveInTree);
     }
 
