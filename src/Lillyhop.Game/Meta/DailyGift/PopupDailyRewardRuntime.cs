@@ -78,6 +78,7 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
     private void OnClickRollButton()
     {
         AnalyticsManager.Instance.TrackEvent(EventId.free_claim_daily_award);
+        rollButton.Active = false;
         Spin();
     }
 
@@ -85,8 +86,9 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
     {
         if (AdManager.Instance.rewardedVideoAvailability)
         {
-            // The countdown is what a player who leaves the video early comes back to.
-            Offer(_nextReward);
+            // Only this button goes: a video left before it pays still owes the spin, so the countdown
+            // would tell a player who comes back the wrong thing. The next open offers the spin again.
+            rollAgainButton.Active = false;
             AdManager.Instance.ShowARewardedVideo(RewardAdType.DailyRewardRollAgain);
         }
     }
@@ -94,19 +96,16 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
     private void Spin()
     {
         var segment = Chance.Rules.Range(1, PrizeWheel.SegmentCount);
-        InactiveAllButtons();
         _spin = Wheel.SpinTo(segment, SpinSeconds).Holding(OverrideButton.ClickLock).OnComplete(() => SaveReward(Prizes[segment]));
     }
-
-    private void InactiveAllButtons() => Offer(null);
 
     private void LoadLayout() => Offer(
         DailyRewardButton.IsTimeToCollectReward() ? rollButton : DailyRewardButton.AbleToCollectReward() ? rollAgainButton : _nextReward);
 
-    /// <summary>Shows one of the three things that share the place under the wheel; with none, the popup cannot be closed either.</summary>
-    private void Offer(UiNode? shown)
+    /// <summary>Shows one of the three things that share the place under the wheel.</summary>
+    private void Offer(UiNode shown)
     {
-        CloseButton!.Active = shown is not null;
+        CloseButton!.Active = true;
         rollButton.Active = shown == rollButton;
         rollAgainButton.Active = shown == rollAgainButton;
         _nextReward.Active = shown == _nextReward;

@@ -16,6 +16,9 @@ public sealed partial class GameLevelSectionEditor : IUpdatable
     private readonly SpriteNode _bottomEnd = new("Sprites/River/StartLine") { Order = -20, Alpha = 0.6f };
     private Vector2? _lastPointer;
 
+    /// <summary>What the status line says.</summary>
+    public string Status => _status.Text;
+
     public Node? Selected { get => field is { IsDestroyed: false } ? field : null; private set; }
 
     void IUpdatable.Update()

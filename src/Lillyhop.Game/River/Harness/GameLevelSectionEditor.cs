@@ -43,9 +43,10 @@ public sealed partial class GameLevelSectionEditor : GameLevel
             return;
         }
 
+        var data = NewAsset();
         LoadedGameLevelSectionRuntime = Add(new GameLevelSectionRuntime().At(0, LowestView));
-        LoadedGameLevelSectionRuntime.FirstTimeCreationInit();
-        Say("A new section");
+        LoadedGameLevelSectionRuntime.OnPrefabCached(data);
+        Say($"A new section: {data.Name} ({(int)data.GameLevelSectionId})");
     }
 
     /// <summary>Shows an asset in place of whatever was loaded.</summary>
@@ -108,15 +109,30 @@ public sealed partial class GameLevelSectionEditor : GameLevel
 
     private static GameLevelSectionData UpdateAsset(GameLevelSectionRuntime section)
     {
-        var data = section.LinkedData ?? new GameLevelSectionData { ExtraMovementSpeedMin = 2, ExtraMovementSpeedMax = 3 };
+        var data = section.LinkedData!;
         data.SaveData(section);
         if (!Assets.Contains(data))
         {
-            Assets.RemoveAll(asset => asset.Name == data.Name);
             Assets.Add(data);
         }
 
         return data;
+    }
+
+    /// <summary>
+    /// A section with an id and a file of its own, so that it replaces nothing. The id is one from 900 up, where sections
+    /// may join runs, that names none of the game's sections and that no section here or file in the folder has taken.
+    /// </summary>
+    private GameLevelSectionData NewAsset()
+    {
+        var files = Folder.Names().ToHashSet();
+        var first = (int)DatabaseManager.FirstSectionInRuns;
+        var id = Enumerable.Range(first, int.MaxValue - first).Select(number => (GameLevelSectionId)number).First(id =>
+            !Enum.IsDefined(id) && !Assets.Exists(asset => asset.GameLevelSectionId == id || asset.Name == NameOf(id))
+            && !files.Contains(NameOf(id) + SectionFile.Extension));
+        return new GameLevelSectionData { Name = NameOf(id), GameLevelSectionId = id, ExtraMovementSpeedMin = 2, ExtraMovementSpeedMax = 3 };
+
+        static string NameOf(GameLevelSectionId id) => $"NewSection{(int)id}";
     }
 
     private void WithSection(Action<GameLevelSectionRuntime> act)

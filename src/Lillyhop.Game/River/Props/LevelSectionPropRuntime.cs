@@ -5,6 +5,9 @@ public class LevelSectionPropRuntime : Node
 {
     private readonly VisibilityWatch _watch = new(0);
 
+    // What the prop was placed from, so that a save keeps what only the file says.
+    private LevelSectionPropData _record = new();
+
     public LevelSectionPropRuntime(string sprite)
     {
         (Layer, Renderer) = (Layers.Backdrop, new SpriteNode(sprite));
@@ -34,12 +37,13 @@ public class LevelSectionPropRuntime : Node
     /// <summary>Only places the prop.</summary>
     public virtual void LoadFromDataEditor(LevelSectionPropData data, Node parent)
     {
+        _record = data;
         parent.Add(this);
         (LocalPosition, LocalRotation, LocalScale) = (data.SpawnPosition, data.SpawnRotation, data.SpawnScale.WithZ(1));
         (LevelSectionPropId, _watch.Radius) = (data.levelSectionPropId, Renderer.Size.Length() / 2);
     }
 
-    public virtual LevelSectionPropData SaveData() => new()
+    public virtual LevelSectionPropData SaveData() => _record with
     {
         SpawnPosition = LocalPosition,
         SpawnRotation = LocalRotation,

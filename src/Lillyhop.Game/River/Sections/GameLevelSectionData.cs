@@ -58,6 +58,9 @@ public sealed class GameLevelSectionData
 
     public List<LevelSectionPropData> LevelSectionPropDatas { get; set; } = [];
 
+    /// <summary>Kept for the author: no run spawns shells.</summary>
+    public List<ShellData> ShellDatas { get; set; } = [];
+
     public bool IsFastType => ExtraMovementSpeed >= 4;
 
     public bool IsSlowType => !IsFastType;
@@ -70,7 +73,10 @@ public sealed class GameLevelSectionData
         ? IsFastType ? GameLevelSectionPattern.RewardFast : GameLevelSectionPattern.RewardSlow
         : IsFastType ? GameLevelSectionPattern.NormalFast : GameLevelSectionPattern.NormalSlow;
 
-    /// <summary>Takes over an edited section's trash and food. Speeds, flags and props stay as the author wrote them.</summary>
+    /// <summary>
+    /// Takes over everything that floats in an edited section, as it now lies: its file is the section's only record.
+    /// Speeds and flags stay as the author wrote them.
+    /// </summary>
     public void SaveData(GameLevelSectionRuntime section)
     {
         section.PrepareToBeSavedEditor();
@@ -78,6 +84,8 @@ public sealed class GameLevelSectionData
         (Difficulty, Length) = (section.Difficulty, section.Length);
         TrashDatas = [.. section.Trashes.Select(trash => TrashData.SaveData(trash, section))];
         FoodDatas = [.. section.Foods.Select(food => FoodData.SaveData(food, section))];
+        LevelSectionPropDatas = [.. section.LevelSectionProps.Select(prop => prop.SaveData())];
+        ShellDatas = [.. section.Shells.Select(ShellData.Of)];
         Log.Info("GameLevelSectionData is saved " + Name);
     }
 }

@@ -51,6 +51,10 @@ public sealed partial class GameLevelSectionRuntime
         LevelSectionProps.Clear();
         LevelSectionProps.AddRange(
             data.LevelSectionPropDatas.Select(record => CreateNewLevelSectionProp(record, record.levelSectionPropId)));
+
+        // Saving writes the shells that are here, so those in the file come back.
+        Shells.Clear();
+        Shells.AddRange(data.ShellDatas.Select(CreateNewShell));
     }
 
     public void PrepareToBeSavedEditor()

@@ -40,7 +40,7 @@ public static class SectionFile
         {
             var data = JsonSerializer.Deserialize<GameLevelSectionData>(text, Format);
             if (data is not { Length: > 0 }
-                || data.TrashDatas.Concat<object?>(data.FoodDatas).Concat(data.LevelSectionPropDatas).Contains(null))
+                || data.TrashDatas.Concat<object?>(data.FoodDatas).Concat(data.LevelSectionPropDatas).Concat(data.ShellDatas).Contains(null))
             {
                 throw new JsonException("It needs a length, and no record may be null.");
             }
@@ -63,6 +63,7 @@ public static class SectionFile
             .. Records(nameof(data.TrashDatas), data.TrashDatas),
             .. Records(nameof(data.FoodDatas), data.FoodDatas),
             .. Records(nameof(data.LevelSectionPropDatas), data.LevelSectionPropDatas),
+            .. Records(nameof(data.ShellDatas), data.ShellDatas),
         ];
         return $"{{\n  {string.Join(",\n  ", lines)}\n}}\n";
     }

@@ -41,6 +41,14 @@ public sealed class ShellData
 
     public int ShellAmount { get; set; } = 1;
 
+    /// <summary>A new record of a shell, with the push that it was given by hand.</summary>
+    public static ShellData Of(ShellRuntime shell)
+    {
+        var record = new ShellData { InitialVelocity = shell.InitialVelocity };
+        record.SaveData(shell);
+        return record;
+    }
+
     public void SaveData(ShellRuntime shell)
     {
         (SpawnPosition, SpawnRotation, SpawnScale) = (shell.LocalPosition, shell.LocalRotation, shell.LocalScale.XY());

@@ -40,6 +40,25 @@ public class EndingTests : BoardTest
         Assert.Equal(1, game.Player.TotalGameCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_that_wants_nothing_is_won_with_its_bonus(bool fromEditor)
+    {
+        var level = Square(5) with { WinningGoals = [] };
+        using var game = fromEditor ? Playthrough.InScene($"editor:{level.LevelId}") : Playthrough.OnBoard(level);
+        if (fromEditor)
+        {
+            LevelLibrary.Instance.UseDraft(level);
+            game.Click(ThreeMatchLevelEditor.Instance.PlayButton);
+        }
+
+        game.Until(() => game.ShowsResult, seconds: 60);
+
+        // Twenty-five blocks take the twenty steps and the frog's five, which arrive after the level has been won.
+        Assert.Equal((true, 0), (GameplayUI.Instance.ThreeMatchWinResult.IsFocus, game.Board.StepsLeft));
+    }
+
     [Fact]
     public void The_last_step_can_still_win()
     {

@@ -56,6 +56,30 @@ public sealed class DailyGiftTests
         Assert.Equal("Free gift", game.MapHud.DailyRewardButton.CountDownText.Text);
     }
 
+    [Fact]
+    public void A_video_left_before_it_pays_still_owes_the_spin()
+    {
+        using var game = OnBareMap(WithWins(2));
+        game.Player.LastShowDailyRewardTime = ExtensionMethods.TimeNow();
+        EventManager.OnClaimDailyRewardEvebtHandler.Raise();
+        game.ClickAndSettle(game.MapHud.DailyRewardButton);
+
+        game.Click(game.DailyWheel.rollAgainButton);
+        game.SkipIntermission();
+        game.Settle();
+
+        var wheel = game.DailyWheel;
+        Assert.Equal(
+            (false, false, false, true),
+            (wheel.rollButton.Active, wheel.rollAgainButton.Active, wheel.nextRewardInTimeText.ActiveInTree, game.CanReach(wheel.CloseButton!)));
+        Assert.Equal((false, true), (game.Player.WatchAdGetDailyReward, game.MapHud.DailyRewardButton.Interactable));
+        Assert.Equal("Free gift", game.MapHud.DailyRewardButton.CountDownText.Text);
+
+        game.ClickAndSettle(wheel.CloseButton!);
+        game.ClickAndSettle(game.MapHud.DailyRewardButton);
+        Assert.True(game.CanReach(wheel.rollAgainButton));
+    }
+
     private static void Spin(Playthrough game, Action start)
     {
         var before = Holdings(game);

@@ -59,6 +59,63 @@ public sealed class SectionAuthoringTests : IDisposable
     }
 
     [Fact]
+    public void New_sections_take_ids_and_files_of_their_own_and_keep_their_props_and_shells()
+    {
+        var taken = "NewSection907" + SectionFile.Extension;
+        _folder.Write(taken, "{}"u8);
+
+        Click("New");
+        Place("Prop", new Vector2(256, 0));
+        Place("Shell", new Vector2(-256, 128));
+        Click("Save");
+        var first = Editor.LoadedGameLevelSectionRuntime!.LinkedData!;
+        Assert.Equal($"Saved {first.Name}", Editor.Status);
+        Click("Unload");
+        Click("New");
+        Place("Shell", new Vector2(0, 256));
+        Click("Save");
+        var second = Editor.LoadedGameLevelSectionRuntime!.LinkedData!;
+
+        // A new piece starts in the middle of the screen, which is 4.4 above the start of a section just opened.
+        var files = new[] { first, second }.Select(Saved).ToList();
+        Assert.Equal("{}", Encoding.UTF8.GetString(_folder.Read(taken)));
+        Assert.Equal(2, files.Select(data => data.GameLevelSectionId).Distinct().Count());
+        Assert.All(files, data => Assert.True(
+            (int)data.GameLevelSectionId >= 900 && !Enum.IsDefined(data.GameLevelSectionId) && Sections.Count(asset => asset.Name == data.Name) == 1));
+        Assert.Equal(
+            [(1, 1, 2f, -2f, 5.4f), (0, 1, 0f, 0f, 6.4f)],
+            files.Select(data => (
+                data.LevelSectionPropDatas.Count, data.ShellDatas.Count,
+                data.LevelSectionPropDatas.Select(prop => prop.SpawnPosition.X).SingleOrDefault(),
+                data.ShellDatas[0].SpawnPosition.X, data.ShellDatas[0].SpawnPosition.Y)));
+
+        // What the file holds is what comes back to be edited.
+        Editor.LoadGameLevelSection(files[0]);
+        Assert.Equal((1, 1), (Editor.LoadedGameLevelSectionRuntime!.Shells.Count, Editor.LoadedGameLevelSectionRuntime.LevelSectionProps.Count));
+    }
+
+    [Fact]
+    public void Save_writes_the_props_as_they_lie_and_says_so_only_when_it_could_write()
+    {
+        var data = Sections.Single(data => data.GameLevelSectionId == GameLevelSectionId.Random_4_0);
+        var reeds = data.LevelSectionPropDatas;
+        Editor.LoadGameLevelSection(data);
+        Place("Prop", Vector2.Zero);
+        Click("Delete");
+        var moved = Editor.LoadedGameLevelSectionRuntime!.LevelSectionProps[0];
+        _game.Drag(moved.ScreenPosition, moved.ScreenPosition + new Vector2(0, 128));
+        _folder.IsReadOnly = true;
+
+        var errors = _game.CollectErrors(() => Click("Save"));
+
+        Assert.Equal((1, false), (errors.Count, Editor.Status.Contains("Saved", StringComparison.Ordinal)));
+        _folder.IsReadOnly = false;
+        Click("Save");
+        Assert.Equal($"Saved {data.Name}", Editor.Status);
+        Assert.Equal([reeds[0] with { SpawnPosition = reeds[0].SpawnPosition + Vector3.UnitY }, reeds[1]], Saved(data).LevelSectionPropDatas);
+    }
+
+    [Fact]
     public void The_tool_refuses_what_needs_another_state_and_a_blank_prop_is_a_sprite_prop()
     {
         var errors = _game.CollectErrors(() =>
@@ -96,6 +153,14 @@ public sealed class SectionAuthoringTests : IDisposable
         // The ice floe belongs to no category, so no record can ask for it.
         var kinds = trash.SelectMany(record => TrashData.TrashShapeCategoryData[record.TrashShapeCategory]);
         Assert.Equal([TrashId.None, TrashId.IceFloor], Enum.GetValues<TrashId>().Except(kinds));
+    }
+
+    /// <summary>Adds a piece with the tool and drags it from the section's origin.</summary>
+    private void Place(string caption, Vector2 drag)
+    {
+        Click(caption);
+        var piece = Editor.Selected!;
+        _game.Drag(piece.ScreenPosition, piece.ScreenPosition + drag);
     }
 
     private void Click(string caption) => _game.ClickWhenFree(_game.Showing<Button>().Single(button => button.Caption.Text == caption));

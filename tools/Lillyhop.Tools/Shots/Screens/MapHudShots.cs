@@ -29,7 +29,9 @@ internal static class MapHudShots
         new("wheel", camera =>
         {
             var options = new LaunchOptions { Flags = new Dictionary<string, bool> { ["AdIsForDoubleStep"] = true } };
+            // The shark's wheel has both a 6 and a 9 on it, which must be told apart at any angle.
             Action<PlayerPresistentData> save = Seasoned;
+            save += player => (player.UnlockedBoatIds, player.CurrentBoatId) = ([BoatId.DefaultBoat, BoatId.Shark], BoatId.Shark);
             using var game = Playthrough.OnBareMap(save + Playthrough.OwedARoll, options, camera.NewHost());
             camera.Take(game, "wheel-owed");
             game.Click(game.MapHud.SpinWheelButton);

@@ -98,7 +98,8 @@ public sealed partial class ThreeMatchLevelRuntime
         yield return While(IsStillPlaying);
         yield return Wait.For(StartWinningErasing());
 
-        bool IsStillPlaying() => !IsBoardQuiet || RoundInProcess;
+        // The frog's bonus steps are the bonus's to turn into rockets.
+        bool IsStillPlaying() => !IsBoardQuiet || RoundInProcess || _awaitsBonusSteps;
     }
 
     private IEnumerable<Wait> StartWinningErasing()

@@ -45,6 +45,9 @@ public sealed partial class ThreeMatchLevelRuntime
             CheckForTutorialRoundStart();
             Run(EnsureMove());
             GrantBonusSteps();
+
+            // A level that wants nothing is won from the start. No goal will arrive to say so, and the board takes no tap once it is won.
+            CheckForWinCondition();
         }
     }
 
