@@ -6,7 +6,7 @@ namespace Lillyhop.Game.Map;
 public sealed partial class TravelNode
 {
     /// <summary>How far, in world units, a stop's pictures can reach from it.</summary>
-    private const float Reach = 3;
+    public const float Reach = 3;
     private const float UndiscoveredLandmarkScale = 0.75f;
 
     private TravelNodeFigure? _figure;
@@ -32,6 +32,21 @@ public sealed partial class TravelNode
     /// <summary>What the leaf of the stop's pad covers on the screen, or would if the stop were in view.</summary>
     public Rect PadScreenArea =>
         Rect.Around(ScreenPosition, TravelNodeFigure.LeafSizeOf(this) * WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit);
+
+    /// <summary>What the stop's pad and the picture on it, if it has one, cover on the screen, or would if the stop were in view.</summary>
+    public IEnumerable<Rect> PictureScreenAreas
+    {
+        get
+        {
+            yield return PadScreenArea;
+            if (Icon is not null)
+            {
+                var (zoom, seat) = (WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit, ScreenPosition);
+                var icon = TravelNodeFigure.IconAreaOf(this);
+                yield return new Rect(seat + icon.Min * zoom, seat + icon.Max * zoom);
+            }
+        }
+    }
 
     /// <summary>Wisps around this stop, if it has any.</summary>
     public ParticleEmitter? CloudParticle { get; set; }
