@@ -105,9 +105,12 @@ public sealed partial class IndicatorManager : Node
     public (Vector2 Middle, float Radius) ArrowDisc(DirectionToMove arrow) => ArrowDisc(arrow.ScreenPosition);
 
     /// <summary>The disc that a fork arrow standing on a point of the screen covers, pointing away from the frog.</summary>
-    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 spot)
+    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 spot) => ArrowDisc(spot, CameraMovement.Instance.Traveller.ScreenPosition);
+
+    /// <summary>The disc that a fork arrow standing on a point of the screen covers, pointing away from the frog's seat there.</summary>
+    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 spot, Vector2 seat)
     {
-        var (scale, away) = (ArrowScale, spot - CameraMovement.Instance.Traveller.ScreenPosition);
+        var (scale, away) = (ArrowScale, spot - seat);
         var setBack = away.LengthSquared() > 0 ? Vector2.Normalize(away) * ArrowSetBack * scale : Vector2.Zero;
         return (spot - setBack, ArrowReach * ArrowSize * scale);
     }

@@ -17,8 +17,11 @@ public sealed class DirectionToMove : Node
     /// </summary>
     private const float NearestShare = 0.25f, FurthestShare = 0.9f;
 
-    /// <summary>The room left around the arrow, in screen units, so that the camera's settling does not close it.</summary>
-    private const float Clearance = 12;
+    /// <summary>
+    /// The room left around the arrow, in units of the globe, so that the camera's settling does not close it. It is a few pixels from
+    /// close by; in pixels it would count for more when the question is asked from afar, where all else is drawn smaller.
+    /// </summary>
+    private const float Clearance = 0.075f;
 
     public DirectionToMove()
     {
@@ -72,6 +75,17 @@ public sealed class DirectionToMove : Node
         Vector3.Lerp(from, to, share).Normalized() * MapSectionRuntime.Instance.SphereCollider.Radius;
 
     /// <summary>
+    /// The camera's view once it has come to rest above the frog, as it does at a fork. Asked from afar or from aside, as at the start
+    /// of a trip, the view of the moment would show the way and what stands by it foreshortened.
+    /// </summary>
+    private Matrix4x4 ViewAbove(Vector3 point)
+    {
+        var (camera, centre) = (Stage.Camera, MapSectionRuntime.Instance.Position);
+        var place = centre + Vector3.Normalize(point - centre) * Vector3.Distance(camera.Position, centre);
+        return camera.ProjectionFrom(place, Geometry.LookRotation(centre - place, Vector3.UnitY));
+    }
+
+    /// <summary>
     /// The share of the way, nearest the usual one, at which the arrow is clear of the frog and its boat, of the pictures of the stops
     /// around and of the arrows set already. Where there is none, the share that leaves it the most room, overlaps counting as less
     /// than none, among those that keep it off the other arrows if any do. It only ever moves along its own way, so that it cannot be
@@ -79,11 +93,15 @@ public sealed class DirectionToMove : Node
     /// </summary>
     private float RoomiestShare(Vector3 from, TravelNode node)
     {
-        var (indicators, globe) = (IndicatorManager.Instance, MapSectionRuntime.Instance);
+        var (indicators, globe, view) = (IndicatorManager.Instance, MapSectionRuntime.Instance, ViewAbove(from));
+        var seat = Vector3.Transform(from, view).XY();
         var near = Vector3.Distance(from, node.Position) + TravelNode.Reach;
         var stopsAround = globe.TravelNodes.Where(stop => Vector3.Distance(stop.Position, from) < near);
-        var hiders = globe.PlayerPoint.RiderScreenAreas.Concat(stopsAround.SelectMany(stop => stop.PictureScreenAreas)).ToArray();
-        var arrows = globe.DirectionsToMove.TakeWhile(arrow => arrow != this).Where(arrow => arrow.Active).Select(indicators.ArrowDisc)
+        var hiders = globe.PlayerPoint.RiderAreasSeenBy(view)
+            .Concat(stopsAround.SelectMany(stop => stop.PictureAreasSeenBy(view)))
+            .ToArray();
+        var arrows = globe.DirectionsToMove.TakeWhile(arrow => arrow != this).Where(arrow => arrow.Active)
+            .Select(arrow => indicators.ArrowDisc(Vector3.Transform(arrow.Position, view).XY(), seat))
             .ToArray();
         var (roomiest, most) = (UsualShare, (OffArrows: false, Room: float.NegativeInfinity));
         var reach = (int)MathF.Ceiling(MathF.Max(FurthestShare - UsualShare, UsualShare - NearestShare) / ShareStep);
@@ -98,12 +116,12 @@ public sealed class DirectionToMove : Node
                 continue;
             }
 
-            var disc = indicators.ArrowDisc(Stage.Camera.WorldToScreen(OnWay(from, node.Position, share)).XY());
+            var disc = indicators.ArrowDisc(Vector3.Transform(OnWay(from, node.Position, share), view).XY(), seat);
             var offArrows = arrows.Select(other => Vector2.Distance(other.Middle, disc.Middle) - other.Radius - disc.Radius)
                 .DefaultIfEmpty(float.PositiveInfinity)
                 .Min();
             var room = MathF.Min(offArrows, hiders.Min(area => IndicatorManager.Gap(disc, area)));
-            if (room >= Clearance)
+            if (room >= Clearance * Stage.Camera.ScreenUnitsPerWorldUnit)
             {
                 return share;
             }

@@ -173,6 +173,29 @@ public sealed class TripTests
         Assert.True(astray.Count == 0, $"{astray.Count} of {arrows} arrows are amiss: {string.Join("; ", astray)}.");
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(186)]
+    [InlineData(242)]
+    public void A_trip_begun_from_afar_and_aside_sets_its_fork_arrows_as_the_camera_will_see_them_above_the_frog(int fork)
+    {
+        using var game = BareGlobe.OnTrip(BareGlobe.Stop(fork), steps: 0);
+        game.Wheel(Screen.Center, -1);
+        game.Seconds(1);
+        game.Drag(new Vector2(540, 400), new Vector2(900, 1300), frames: 30);
+        game.Seconds(1);
+        game.Player.LastExitGameplayData.MoveStep = 3;
+        game.MapCamera.MovePlayerWithSteps();
+        game.Until(() => game.CanAnswerFork);
+        var fromAfar = game.ForkArrows.Select(arrow => arrow.Position).ToList();
+
+        game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
+        game.MapCamera.AskPlayerToMoveWhichWay();
+
+        Assert.True(game.MapCamera.IsFocusOnPlayer());
+        Assert.All(fromAfar.Zip(game.ForkArrows), pair => Assert.True(Vector3.Distance(pair.First, pair.Second.Position) < 0.01f));
+    }
+
     [Fact]
     public void A_new_frog_is_saved_on_arrival_and_holds_the_trip_up_while_it_is_shown()
     {
