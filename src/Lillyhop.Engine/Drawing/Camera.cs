@@ -12,9 +12,12 @@ public sealed class Camera : Node
     public float ScreenUnitsPerWorldUnit => Screen.Height / 2 / Size;
 
     /// <summary>From the world to the screen, with z the depth in world units.</summary>
-    public Matrix4x4 Projection =>
-        Matrix4x4.CreateTranslation(-Position)
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation))
+    public Matrix4x4 Projection => ProjectionFrom(Position, Rotation);
+
+    /// <summary>The projection that this camera would have, at its present zoom, from another place and turned another way.</summary>
+    public Matrix4x4 ProjectionFrom(Vector3 position, Quaternion rotation) =>
+        Matrix4x4.CreateTranslation(-position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
         * Matrix4x4.CreateScale(ScreenUnitsPerWorldUnit, ScreenUnitsPerWorldUnit, 1)
         * Matrix4x4.CreateTranslation(Screen.Center.WithZ());
 

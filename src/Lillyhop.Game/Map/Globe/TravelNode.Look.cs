@@ -6,7 +6,7 @@ namespace Lillyhop.Game.Map;
 public sealed partial class TravelNode
 {
     /// <summary>How far, in world units, a stop's pictures can reach from it.</summary>
-    private const float Reach = 3;
+    public const float Reach = 3;
     private const float UndiscoveredLandmarkScale = 0.75f;
 
     private TravelNodeFigure? _figure;
@@ -29,9 +29,20 @@ public sealed partial class TravelNode
     /// <summary>The shape that takes a press on the pad; null until the stop has been in view.</summary>
     public Pickable? Collider => _figure?.Collider;
 
-    /// <summary>What the leaf of the stop's pad covers on the screen, or would if the stop were in view.</summary>
-    public Rect PadScreenArea =>
-        Rect.Around(ScreenPosition, TravelNodeFigure.LeafSizeOf(this) * WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit);
+    /// <summary>What the stop's pad and the picture on it, if it has one, cover on the screen, or would if the stop were in view.</summary>
+    public IEnumerable<Rect> PictureScreenAreas => PictureAreasSeenBy(Stage.Camera.Projection);
+
+    /// <summary>What the stop's pad and picture would cover on the screen with another projection of the camera at its zoom.</summary>
+    public IEnumerable<Rect> PictureAreasSeenBy(Matrix4x4 projection)
+    {
+        yield return PadAreaSeenBy(projection);
+        if (Icon is not null)
+        {
+            var (zoom, seat) = (WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit, Vector3.Transform(Position, projection).XY());
+            var icon = TravelNodeFigure.IconAreaOf(this);
+            yield return new Rect(seat + icon.Min * zoom, seat + icon.Max * zoom);
+        }
+    }
 
     /// <summary>Wisps around this stop, if it has any.</summary>
     public ParticleEmitter? CloudParticle { get; set; }
@@ -103,6 +114,10 @@ public sealed partial class TravelNode
             Jump();
         }
     }
+
+    private Rect PadAreaSeenBy(in Matrix4x4 projection) => Rect.Around(
+        Vector3.Transform(Position, projection).XY(),
+        TravelNodeFigure.LeafSizeOf(this) * WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit);
 
     internal static Sprite? PadFor(bool isUnlocked) => Sprites.GetMainMenuSprite(isUnlocked ? "GreenPoint" : "GreyPoint");
 

@@ -10,6 +10,12 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
     private const float LandmarkSize = 2.7f;
     private const float BobHeight = 0.03f;
 
+    /// <summary>How far below the stop an icon reaches, as a share of its height; a landmark stands on its base, lower down.</summary>
+    private const float IconFoot = 0.1f, LandmarkFoot = 0.16f;
+
+    /// <summary>The body of a landmark's building around the stop, its empty edges aside, before the icon's own scale.</summary>
+    private static readonly Rect LandmarkBody = Rect.Around(new Vector2(0, 0.3f) * LandmarkSize, new Vector2(0.7f, 0.85f) * LandmarkSize);
+
     /// <summary>The leaf's outline, shadow aside, as shares of the pad's picture: it is wider than tall.</summary>
     private static readonly Vector2 LeafShare = new(0.9f, 0.7f);
 
@@ -25,15 +31,14 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
         LocalRotation = Geometry.LookRotation(-node.LocalPosition, Vector3.UnitY);
 
         _pad.Size = new Vector2(PadSizeOf(node));
-        _icon.Size = new Vector2(_isLandmark ? LandmarkSize : node.Scale > 1 ? IconSize * 0.85f : IconSize);
-        _icon.Pivot = new Vector2(0.5f, _isLandmark ? 0.16f : 0.1f);
+        _icon.Size = new Vector2(IconSizeOf(node));
+        _icon.Pivot = new Vector2(0.5f, _isLandmark ? LandmarkFoot : IconFoot);
         _icon.Scale = node.IconScale;
         Collider = new PickSphere(0.55f / MathF.Sqrt(node.Scale)).At(0, 0.1f);
         this.With(_pad, _icon, Collider);
         if (_isLandmark)
         {
-            var middle = new Vector3(0, 0.3f * LandmarkSize, -0.01f);
-            _icon.Add(new PickRect(new Vector2(0.7f, 0.85f) * LandmarkSize) { LocalPosition = middle });
+            _icon.Add(new PickRect(LandmarkBody.Size) { LocalPosition = LandmarkBody.Center.WithZ(-0.01f) });
         }
 
         Dress();
@@ -43,6 +48,21 @@ internal sealed class TravelNodeFigure : Node, IUpdatable
 
     /// <summary>The size of the leaf of a stop's pad, before the stop's own scale.</summary>
     public static Vector2 LeafSizeOf(TravelNode node) => PadSizeOf(node) * LeafShare;
+
+    /// <summary>What the icon covers around the stop, upright as it faces the camera, before the stop's own scale.</summary>
+    public static Rect IconAreaOf(TravelNode node)
+    {
+        if (node.Kind == TravelNodeType.LandMark)
+        {
+            return new Rect(LandmarkBody.Min * node.IconScale, LandmarkBody.Max * node.IconScale);
+        }
+
+        var size = IconSizeOf(node) * node.IconScale;
+        return new Rect(-size / 2, -IconFoot * size, size / 2, (1 - IconFoot) * size);
+    }
+
+    private static float IconSizeOf(TravelNode node) =>
+        node.Kind == TravelNodeType.LandMark ? LandmarkSize : node.Scale > 1 ? IconSize * 0.85f : IconSize;
 
     // The stops that are twice the size would crowd each other with pads to match.
     private static float PadSizeOf(TravelNode node) => node.Scale > 1 ? PadSize * 0.78f : PadSize;

@@ -101,32 +101,31 @@ public sealed partial class IndicatorManager : Node
         Tween.Together(_playerPointer.FadeTo(1, BalloonFadeSeconds), Balloon.FadeTo(0, BalloonFadeSeconds))
             .OnComplete(() => Balloon.Active = false);
 
-    /// <summary>What a fork arrow covers on the screen, rim included, standing on a point of the globe and pointing along it.</summary>
-    public (Vector2 Middle, float Radius) ArrowDisc(Vector3 point, Vector3 heading)
+    /// <summary>What a fork arrow covers on the screen, rim included.</summary>
+    public (Vector2 Middle, float Radius) ArrowDisc(DirectionToMove arrow) => ArrowDisc(arrow.ScreenPosition);
+
+    /// <summary>The disc that a fork arrow standing on a point of the screen covers, pointing away from the frog.</summary>
+    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 spot) => ArrowDisc(spot, CameraMovement.Instance.Traveller.ScreenPosition);
+
+    /// <summary>The disc that a fork arrow standing on a point of the screen covers, pointing away from the frog's seat there.</summary>
+    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 spot, Vector2 seat)
     {
-        var projection = Stage.Camera.Projection;
-        return ArrowDisc(Vector3.Transform(point, projection).XY(), Vector3.TransformNormal(heading, projection).XY());
+        var (scale, away) = (ArrowScale, spot - seat);
+        var setBack = away.LengthSquared() > 0 ? Vector2.Normalize(away) * ArrowSetBack * scale : Vector2.Zero;
+        return (spot - setBack, ArrowReach * ArrowSize * scale);
     }
 
-    /// <summary>The disc that a fork arrow covers, standing on a point of the screen and pointing in a direction on it.</summary>
-    public (Vector2 Middle, float Radius) ArrowDisc(Vector2 point, Vector2 heading)
+    /// <summary>
+    /// How far a disc on the screen stays clear of a rectangle; where it overlaps it, less than none by as much as it reaches in, so
+    /// that a disc further in counts as worse even once its middle is inside.
+    /// </summary>
+    public static float Gap((Vector2 Middle, float Radius) disc, Rect area)
     {
-        var scale = ArrowScale;
-        var setBack = heading.LengthSquared() > 0 ? Vector2.Normalize(heading) * ArrowSetBack * scale : Vector2.Zero;
-        return (point - setBack, ArrowReach * ArrowSize * scale);
+        var (below, above) = (area.Min - disc.Middle, disc.Middle - area.Max);
+        var outside = Vector2.Max(Vector2.Max(below, above), Vector2.Zero);
+        var inside = MathF.Min(MathF.Max(MathF.Max(below.X, above.X), MathF.Max(below.Y, above.Y)), 0);
+        return outside.Length() + inside - disc.Radius;
     }
-
-    /// <summary>Whether a fork arrow lies over the frog or its boat, or nearer than <paramref name="clearance"/> screen units.</summary>
-    public bool ArrowCoversRider(DirectionToMove arrow, float clearance = 0) =>
-        Globe.PlayerPoint.RiderScreenAreas.Any(area => Covers(ArrowDisc(arrow.Position, arrow.Heading), area, clearance));
-
-    /// <summary>Whether a fork arrow lies over the pad of a stop, or comes nearer than <paramref name="clearance"/> screen units.</summary>
-    public bool ArrowCoversPad(DirectionToMove arrow, TravelNode stop, float clearance = 0) =>
-        Covers(ArrowDisc(arrow.Position, arrow.Heading), stop.PadScreenArea, clearance);
-
-    /// <summary>Whether a disc on the screen overlaps a rectangle, or comes nearer to it than <paramref name="clearance"/>.</summary>
-    public static bool Covers((Vector2 Middle, float Radius) disc, Rect area, float clearance) =>
-        Vector2.Distance(disc.Middle, Vector2.Clamp(disc.Middle, area.Min, area.Max)) < disc.Radius + clearance;
 
     public bool IsPointBehindEarth(Vector3 point) => Facing(point) < 0;
 
@@ -248,7 +247,7 @@ public sealed partial class IndicatorManager : Node
             {
                 arrow.Scale = ArrowScale;
                 arrow.Position = direction.ScreenPosition.WithZ();
-                arrow.Angle = Geometry.AngleOf(Vector3.TransformNormal(direction.Heading, Stage.Camera.Projection).XY()) - 90;
+                arrow.Angle = Geometry.AngleOf(direction.ScreenPosition - CameraMovement.Instance.Traveller.ScreenPosition) - 90;
             }
         }
     }

@@ -34,14 +34,14 @@ public sealed partial class PlayerPointRuntime : MapPointRuntime
     public Node Balloon { get; }
 
     /// <summary>What the boat and the frog each cover on the screen, wherever they bob to.</summary>
-    public Rect[] RiderScreenAreas
+    public Rect[] RiderScreenAreas => RiderAreasSeenBy(Stage.Camera.Projection);
+
+    /// <summary>What the boat and the frog would each cover on the screen with another projection of the camera at its zoom.</summary>
+    public Rect[] RiderAreasSeenBy(in Matrix4x4 projection)
     {
-        get
-        {
-            var zoom = _rider.WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit;
-            var seat = Stage.Camera.WorldToScreen(Position).XY();
-            return [.. _rider.Outlines.Select(outline => new Rect(seat + outline.Min * zoom, seat + outline.Max * zoom).Grown(Bob.Y * zoom.Y))];
-        }
+        var zoom = _rider.WorldScale.XY() * Stage.Camera.ScreenUnitsPerWorldUnit;
+        var seat = Vector3.Transform(Position, projection).XY();
+        return [.. _rider.Outlines.Select(outline => new Rect(seat + outline.Min * zoom, seat + outline.Max * zoom).Grown(Bob.Y * zoom.Y))];
     }
 
     /// <summary>How well the frog itself can be made out at the present zoom, from 0 to 1.</summary>

@@ -113,13 +113,13 @@ public sealed class TripTests
     }
 
     [Fact]
-    public void Every_arrow_of_every_stop_is_in_sight_reads_as_its_way_clears_the_frog_and_mostly_the_stop_ahead_and_takes_its_own_click()
+    public void Every_arrow_of_every_stop_is_in_sight_on_its_way_short_of_the_stop_off_what_would_hide_it_and_points_away_from_the_frog()
     {
         using var game = BareGlobe.OnTrip(BareGlobe.NorthernFork, steps: 1);
         game.Until(() => game.CanAnswerFork);
         game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
         var (marker, indicators) = (game.Globe.PlayerPoint, IndicatorManager.Instance);
-        var (arrows, overPads) = (0, new List<string>());
+        var (arrows, astray) = (0, new List<string>());
         foreach (var stop in game.Globe.TravelNodes)
         {
             (marker.CurrentTravelNode, marker.Position) = (stop, stop.Position);
@@ -129,35 +129,71 @@ public sealed class TripTests
             game.Frames();
 
             Assert.Equal(stop.ConnectedNodes.Count(node => node.Kind != TravelNodeType.Airport), game.ForkArrows.Count);
-            var discs = game.ForkArrows.Select(arrow => indicators.ArrowDisc(arrow.Position, arrow.Heading)).ToList();
-            foreach (var (arrow, disc) in game.ForkArrows.Zip(discs))
+            var discs = game.ForkArrows.Select(indicators.ArrowDisc).ToList();
+            foreach (var (index, arrow) in game.Globe.DirectionsToMove.Index().Where(pair => pair.Item.Active))
             {
-                var ahead = arrow.TargetTravelNode!;
+                var (ahead, disc, seat) = (arrow.TargetTravelNode!, indicators.ArrowDisc(arrow), marker.ScreenPosition);
+                var step = Vector3.Distance(stop.Position, ahead.Position);
                 var place = $"at stop {stop.TravelNodeId} pointing to {ahead.TravelNodeId}";
                 Assert.True(Screen.Bounds.Grown(-40).Contains(arrow.ScreenPosition), $"Out of sight {place}.");
                 Assert.Null(game.Stage.Input.UiAt(arrow.ScreenPosition));
                 Assert.Same(arrow.Collider, game.Stage.Input.PickAt(arrow.ScreenPosition)?.Shape);
-                Assert.False(indicators.ArrowCoversRider(arrow), $"Over the frog {place}.");
                 Assert.DoesNotContain(discs, other => other != disc && Vector2.Distance(other.Middle, disc.Middle) < 2 * disc.Radius);
 
-                // Seen from the frog, it lies the way of its own stop rather than of any other.
-                var bearing = Bearing(ahead);
-                Assert.All(stop.ConnectedNodes.Where(way => way != ahead), way => Assert.True(Bearing(way) < bearing, $"Astray {place}."));
-                if (indicators.ArrowCoversPad(arrow, ahead))
+                // On the route as it is drawn, before the stop it leads to, and turned from the frog towards that stop.
+                var (aside, along) = FromWay(game.Globe.GetRoute(stop, ahead)!, stop, arrow.Position);
+                var heading = Vector3.Dot(Vector3.Normalize(arrow.Heading), Vector3.Normalize(ahead.Position - arrow.Position));
+                if (aside > step / 10 || along >= 1 || heading < 0.99f)
                 {
-                    overPads.Add(place);
+                    astray.Add($"{place}: {aside / step:0.00} of a step aside, {along:0.00} of the way along, heading {heading:0.00}");
                 }
 
+                // Where the frog, its boat or a stop's picture would hide it, it has moved along its way clear of them, if it can be.
+                var hiders = marker.RiderScreenAreas.Concat(game.Globe.TravelNodes
+                    .Where(other => Vector3.Distance(other.Position, stop.Position) < step + TravelNode.Reach)
+                    .SelectMany(other => other.PictureScreenAreas)).ToArray();
+                float Room(Vector2 spot) => hiders.Min(area => IndicatorManager.Gap(indicators.ArrowDisc(spot), area));
+                Vector2 OnWay(float share) => game.Stage.Camera
+                    .WorldToScreen(Vector3.Lerp(stop.Position, ahead.Position, share).Normalized() * GlobeGraph.Radius).XY();
+                if (Enumerable.Range(5, 14).Max(twentieths => Room(OnWay(twentieths / 20f))) >= 0 && Room(arrow.ScreenPosition) < 0)
+                {
+                    astray.Add($"{place}: hidden where it need not be");
+                }
+
+                // The arrow on the screen stands on the spot and points from the frog along the way.
+                var (shown, toStop) = (indicators.Arrows[index], Vector2.Normalize(ahead.ScreenPosition - seat));
+                Assert.True(shown.Active && Vector2.Distance(shown.Position.XY(), arrow.ScreenPosition) < 1, $"Not on its spot {place}.");
+                Assert.True(Vector2.Dot(Geometry.Direction(shown.Angle + 90), toStop) > 0.98f, $"Not pointing along the way {place}.");
                 arrows++;
-                float Bearing(TravelNode way) => Vector2.Dot(
-                    Vector2.Normalize(disc.Middle - marker.ScreenPosition), Vector2.Normalize(way.ScreenPosition - marker.ScreenPosition));
             }
 
             game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
         }
 
-        // Where the stop ahead stands close above or below the frog, or a fork is crowded, no place clear of both still reads as the way.
-        Assert.True(overPads.Count * 20 < arrows, $"{overPads.Count} of {arrows} lie over the stop ahead: {string.Join("; ", overPads)}.");
+        Assert.True(astray.Count == 0, $"{astray.Count} of {arrows} arrows are amiss: {string.Join("; ", astray)}.");
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(186)]
+    [InlineData(242)]
+    public void A_trip_begun_from_afar_and_aside_sets_its_fork_arrows_as_the_camera_will_see_them_above_the_frog(int fork)
+    {
+        using var game = BareGlobe.OnTrip(BareGlobe.Stop(fork), steps: 0);
+        game.Wheel(Screen.Center, -1);
+        game.Seconds(1);
+        game.Drag(new Vector2(540, 400), new Vector2(900, 1300), frames: 30);
+        game.Seconds(1);
+        game.Player.LastExitGameplayData.MoveStep = 3;
+        game.MapCamera.MovePlayerWithSteps();
+        game.Until(() => game.CanAnswerFork);
+        var fromAfar = game.ForkArrows.Select(arrow => arrow.Position).ToList();
+
+        game.Globe.DirectionsToMove.ToList().ForEach(arrow => arrow.HidePointer());
+        game.MapCamera.AskPlayerToMoveWhichWay();
+
+        Assert.True(game.MapCamera.IsFocusOnPlayer());
+        Assert.All(fromAfar.Zip(game.ForkArrows), pair => Assert.True(Vector3.Distance(pair.First, pair.Second.Position) < 0.01f));
     }
 
     [Fact]
@@ -280,5 +316,26 @@ public sealed class TripTests
 
         game.Seconds(30);
         Assert.Equal((to.Id, false), (game.FrogsStop.TravelNodeId, PlayerPathManager.Instance.LineRenderer.Active));
+    }
+
+    /// <summary>How far a point lies from a route's line, and how far along the line from a stop it is, as a share of the line.</summary>
+    private static (float Aside, float Along) FromWay(Route route, TravelNode from, Vector3 point)
+    {
+        var line = route.TravelNode1 == from ? route.Points : [.. route.Points.Reverse()];
+        var (length, best, bestAlong) = (0f, float.MaxValue, 0f);
+        for (var index = 1; index < line.Count; index++)
+        {
+            var (start, piece) = (line[index - 1], line[index] - line[index - 1]);
+            var share = Math.Clamp(Vector3.Dot(point - start, piece) / piece.LengthSquared(), 0, 1);
+            var aside = Vector3.Distance(point, start + piece * share);
+            if (aside < best)
+            {
+                (best, bestAlong) = (aside, length + share * piece.Length());
+            }
+
+            length += piece.Length();
+        }
+
+        return (best, bestAlong / length);
     }
 }
