@@ -12,6 +12,32 @@ public sealed class ProofCheckTests
         ["lost frogs"] = save => save.UnlockedFrogIds.Clear(),
     };
 
+    private static readonly Dictionary<string, Action<Playthrough, int>> Exchanges = new()
+    {
+        ["a boat charged before it is granted"] = (game, _) =>
+        {
+            PlayerDataManager.Instance.ReduceGemOfProduct(IAPId.fish_10);
+            game.Player.UnlockBoat(BoatId.SunglassessFish);
+        },
+        ["a boat bought in the store"] = (_, _) => PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.fish_10),
+        ["a ticket bought and flown from one airport to another"] = (game, airport) =>
+        {
+            PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.ticket_1);
+            game.MapHud.PopupAirport.LoadFromData(game.Globe.TravelNodeById[airport]);
+            game.ClickWhenFree(game.MapHud.PopupAirport.useTicket);
+        },
+        ["a level entered with a heart and a booster"] = (game, _) =>
+        {
+            var (popup, before) = (game.MapHud.PopupStartGame, Ledger.Of(game).Figures);
+            popup.OpenPopupRuntime();
+            game.ClickWhenFree(popup.ColorBombButton);
+            game.ClickWhenFree(popup.StartGameButton);
+            game.Until(() => game.IsLevelInPlay);
+            var spent = Ledger.Of(game).Figures;
+            Assert.Equal((before["hearts"] - 1, before["power-ups"] - 1), (spent["hearts"], spent["power-ups"]));
+        },
+    };
+
     private static readonly Dictionary<string, (Func<Playthrough> Start, Func<Playthrough, Hold> Leak)> Leaks = new()
     {
         ["click lock"] = (() => Playthrough.OnMap(), _ => OverrideButton.ClickLock.Hold()),
@@ -47,6 +73,26 @@ public sealed class ProofCheckTests
 
         Assert.Empty(rolled.LossesSince(before));
         Assert.Equal(["gems fell from 30 to 20"], robbed.LossesSince(before));
+    }
+
+    [Theory]
+    [InlineData("a boat charged before it is granted", true)]
+    [InlineData("a boat bought in the store", false)]
+    [InlineData("a ticket bought and flown from one airport to another", false)]
+    [InlineData("a level entered with a heart and a booster", false)]
+    public void Kills_find_the_write_after_which_a_kill_would_leave_the_player_poorer(string exchange, bool isFlagged)
+    {
+        var airports = GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Where(node => node.Kind == TravelNodeType.Airport).ToList();
+        using var game = Playthrough.OnBareMap(
+            Playthrough.WithWins(9) + Playthrough.StandingOn(airports[0].Id) + (save => save.GemCount = 500));
+        var (everySave, price) = (new EverySave(game.Host.SaveFiles), DatabaseManager.Instance.IAPDataCache[IAPId.fish_10].GemPrice);
+        everySave.Settle(Ledger.Of(game));
+        game.Host.SaveFileChanged = everySave.Written;
+
+        Exchanges[exchange](game, airports[1].Id);
+        game.Host.SaveFileChanged = null;
+
+        Assert.Equal(isFlagged ? $"right after GemCountKey.json was written, gems fell from 500 to {500 - price}" : null, everySave.Loss);
     }
 
     [Fact]
