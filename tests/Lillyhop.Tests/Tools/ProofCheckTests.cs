@@ -12,21 +12,26 @@ public sealed class ProofCheckTests
         ["lost frogs"] = save => save.UnlockedFrogIds.Clear(),
     };
 
-    private static readonly Dictionary<string, Action<Playthrough, int>> Exchanges = new()
+    private static readonly List<int> Airports =
+        [.. GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Where(node => node.Kind == TravelNodeType.Airport).Select(node => node.Id)];
+
+    private static readonly Dictionary<string, (Func<Playthrough> Start, Action<Playthrough> Exchange)> Exchanges = new()
     {
-        ["a boat charged before it is granted"] = (game, _) =>
+        ["a boat charged before it is granted"] = (AtAnAirport, game =>
         {
             PlayerDataManager.Instance.ReduceGemOfProduct(IAPId.fish_10);
             game.Player.UnlockBoat(BoatId.SunglassessFish);
-        },
-        ["a boat bought in the store"] = (_, _) => PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.fish_10),
-        ["a ticket bought and flown from one airport to another"] = (game, airport) =>
+        }
+        ),
+        ["a boat bought in the store"] = (AtAnAirport, _ => PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.fish_10)),
+        ["a ticket bought and flown from one airport to another"] = (AtAnAirport, game =>
         {
             PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.ticket_1);
-            game.MapHud.PopupAirport.LoadFromData(game.Globe.TravelNodeById[airport]);
+            game.MapHud.PopupAirport.LoadFromData(game.Globe.TravelNodeById[Airports[1]]);
             game.ClickWhenFree(game.MapHud.PopupAirport.useTicket);
-        },
-        ["a level entered with a heart and a booster"] = (game, _) =>
+        }
+        ),
+        ["a level entered with a heart and a booster"] = (AtAnAirport, game =>
         {
             var (popup, before) = (game.MapHud.PopupStartGame, Ledger.Of(game).Figures);
             popup.OpenPopupRuntime();
@@ -35,7 +40,14 @@ public sealed class ProofCheckTests
             game.Until(() => game.IsLevelInPlay);
             var spent = Ledger.Of(game).Figures;
             Assert.Equal((before["hearts"] - 1, before["power-ups"] - 1), (spent["hearts"], spent["power-ups"]));
-        },
+        }
+        ),
+        ["moves bought with gems when a level runs out of them"] = (OutOfMoves, game =>
+        {
+            game.ClickWhenFree(game.LevelHud.ThreeMatchLoseResult.PayButton);
+            Assert.True(game.Player.GemCount < 500);
+        }
+        ),
     };
 
     private static readonly Dictionary<string, (Func<Playthrough> Start, Func<Playthrough, Hold> Leak)> Leaks = new()
@@ -80,16 +92,15 @@ public sealed class ProofCheckTests
     [InlineData("a boat bought in the store", false)]
     [InlineData("a ticket bought and flown from one airport to another", false)]
     [InlineData("a level entered with a heart and a booster", false)]
+    [InlineData("moves bought with gems when a level runs out of them", false)]
     public void Kills_find_the_write_after_which_a_kill_would_leave_the_player_poorer(string exchange, bool isFlagged)
     {
-        var airports = GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Where(node => node.Kind == TravelNodeType.Airport).ToList();
-        using var game = Playthrough.OnBareMap(
-            Playthrough.WithWins(9) + Playthrough.StandingOn(airports[0].Id) + (save => save.GemCount = 500));
+        using var game = Exchanges[exchange].Start();
         var (everySave, price) = (new EverySave(game.Host.SaveFiles), DatabaseManager.Instance.IAPDataCache[IAPId.fish_10].GemPrice);
         everySave.Settle(Ledger.Of(game));
         game.Host.SaveFileChanged = everySave.Written;
 
-        Exchanges[exchange](game, airports[1].Id);
+        Exchanges[exchange].Exchange(game);
         game.Host.SaveFileChanged = null;
 
         Assert.Equal(isFlagged ? $"right after GemCountKey.json was written, gems fell from 500 to {500 - price}" : null, everySave.Loss);
@@ -168,6 +179,17 @@ public sealed class ProofCheckTests
         Assert.False(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5), game.DescribeScreen());
         hold.Release();
         Assert.True(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5));
+    }
+
+    private static Playthrough AtAnAirport() =>
+        Playthrough.OnBareMap(Playthrough.WithWins(9) + Playthrough.StandingOn(Airports[0]) + (save => save.GemCount = 500));
+
+    /// <summary>A level whose moves have run out, where gems buy more.</summary>
+    private static Playthrough OutOfMoves()
+    {
+        var game = Playthrough.InScene("level:8", save => save.GemCount = 500);
+        game.RunOutOfSteps();
+        return game;
     }
 
     /// <summary>The globe with no popup open, which would otherwise be taken to hold the dimming.</summary>

@@ -26,10 +26,12 @@ public sealed class EverySave(IFileFolder saves)
         }
 
         // A torn document is told of at the next step, and a start would load no figures from it to compare.
-        if (SavedState.Read(saves).Figures is { } figures
-            && string.Join(", ", new Ledger(settled.Doing, figures).LossesSince(settled, Ledger.SpentOnLevels)) is { Length: > 0 } losses)
+        if (SavedState.Read(saves).Figures is not { } figures)
         {
-            Loss = $"right after {name} was written, {losses}";
+            return;
         }
+
+        var losses = string.Join(", ", new Ledger(settled.Doing, figures).LossesSince(settled, settled.SpentOnLevels()));
+        Loss = losses is "" ? null : $"right after {name} was written, {losses}";
     }
 }

@@ -6,8 +6,9 @@ namespace Lillyhop.Tools.Kills;
 
 /// <summary>
 /// ./tool kills: kills the real window in mid-play, again and again, and checks each start that follows. In between, it checks at every
-/// change that the save files hold what the game does, and that none is written in place: the moments at which a kill would lose
-/// something are far too short for random kills to find often.
+/// change that the save files hold what the game does, at every write that they do not hold a price paid for what is not saved yet,
+/// and that none is written in place: the moments at which a kill would lose something are far too short for random kills to find
+/// often.
 /// </summary>
 internal static class KillsVerb
 {

@@ -4,8 +4,8 @@ namespace Lillyhop.Tools.Kills;
 /// <param name="Doing">What is on the screen, to tell where the kills fell.</param>
 public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
 {
-    /// <summary>What a level takes on its way in and while it is played, and keeps however it ends, as quitting it does.</summary>
-    public static readonly IReadOnlySet<string> SpentOnLevels = new HashSet<string> { "hearts", "power-ups" };
+    private static readonly HashSet<string> SpentInPlay = ["hearts", "power-ups"];
+    private static readonly HashSet<string> SpentOnAResult = [.. SpentInPlay, "gems"];
 
     private static readonly HashSet<int> Airports =
         [.. GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Where(node => node.Kind == TravelNodeType.Airport).Select(node => node.Id)];
@@ -14,6 +14,12 @@ public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
     private static readonly HashSet<string> Places = ["stop"];
 
     public int Level => Figures["level"];
+
+    /// <summary>
+    /// What a level takes on its way in and while it is played, and keeps however it ends, as quitting it does: hearts and power-ups, and,
+    /// while its result is shown, gems, which buy nothing there but moves for the level.
+    /// </summary>
+    public IReadOnlySet<string> SpentOnLevels() => Doing == "result" ? SpentOnAResult : SpentInPlay;
 
     public static Ledger Of(Playthrough game) => new(Describe(game), FiguresOf(game.Player));
 
