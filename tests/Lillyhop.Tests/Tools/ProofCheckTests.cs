@@ -1,4 +1,5 @@
 using Lillyhop.Tools.Kills;
+using Lillyhop.Tools.Windowed;
 
 namespace Lillyhop.Tests.Tools;
 
@@ -105,6 +106,12 @@ public sealed class ProofCheckTests
 
         Assert.Equal(isFlagged ? $"right after GemCountKey.json was written, gems fell from 500 to {500 - price}" : null, everySave.Loss);
     }
+
+    [Theory]
+    [InlineData("Ledger {\"Doing\":\"map\",\"Figures\":{\"gems\":5}}", true)]
+    [InlineData("Ledger {\"Doing\":\"map\",\"Figures\":{\"boa", false)]
+    [InlineData("playing", true)]
+    public void Kills_pass_over_the_record_that_a_kill_cut_short(string line, bool isWhole) => Assert.Equal(isWhole, Report.IsWhole(line));
 
     [Fact]
     public void Kills_tell_of_a_torn_document_without_setting_it_aside()

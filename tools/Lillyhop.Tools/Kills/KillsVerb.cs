@@ -78,7 +78,7 @@ internal static class KillsVerb
             }
 
             Thread.Sleep(life < kills ? random.Next(LongestLifeMilliseconds) : 0);
-            lines.AddRange(game.Kill());
+            lines.AddRange(game.Kill().Where(Report.IsWhole));
             last = game.WaitForExit().Errors is { Length: > 0 } errors ? throw new PlaytestException(errors) : Report.Read<Ledger>(lines)[^1];
             CheckNothingWasAtRisk(lines, writes.Take());
         }
