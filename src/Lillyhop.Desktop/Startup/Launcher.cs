@@ -27,8 +27,9 @@ public static class Launcher
         {
             using var window = new GameWindow(painter, window =>
             {
+                var saves = watcher?.WatchSaves(folder.Saves) ?? folder.Saves;
                 var stage = new Stage(
-                    new StageSetup(new DesktopHost(window, painter, folder, culture), folder.Saves, folder.Open("settings"), seed));
+                    new StageSetup(new DesktopHost(window, painter, folder, culture), saves, folder.Open("settings"), seed));
                 stage.Logged.Add(log.Write);
                 Log.Info($"Started with seed {seed}.");
                 build(stage);

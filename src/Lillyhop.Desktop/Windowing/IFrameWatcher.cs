@@ -11,4 +11,7 @@ public interface IFrameWatcher
 
     /// <summary>The picture is on the screen.</summary>
     void OnShown(GameWindow window);
+
+    /// <summary>Given the save folder before the stage is made; the game writes its saves to the folder returned.</summary>
+    IFileFolder WatchSaves(IFileFolder saves) => saves;
 }

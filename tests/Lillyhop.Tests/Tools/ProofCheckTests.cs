@@ -1,4 +1,5 @@
 using Lillyhop.Tools.Kills;
+using Lillyhop.Tools.Windowed;
 
 namespace Lillyhop.Tests.Tools;
 
@@ -10,6 +11,44 @@ public sealed class ProofCheckTests
         ["negative gems"] = save => save.GemCount = -1,
         ["negative power-up"] = save => save.CurrentPlayerData.PowerupCount[PowerupId.shovel] = -1,
         ["lost frogs"] = save => save.UnlockedFrogIds.Clear(),
+    };
+
+    private static readonly List<int> Airports =
+        [.. GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Where(node => node.Kind == TravelNodeType.Airport).Select(node => node.Id)];
+
+    private static readonly Dictionary<string, (Func<Playthrough> Start, Action<Playthrough> Exchange)> Exchanges = new()
+    {
+        ["a boat charged before it is granted"] = (AtAnAirport, game =>
+        {
+            PlayerDataManager.Instance.ReduceGemOfProduct(IAPId.fish_10);
+            game.Player.UnlockBoat(BoatId.SunglassessFish);
+        }
+        ),
+        ["a boat bought in the store"] = (AtAnAirport, _ => PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.fish_10)),
+        ["a ticket bought and flown from one airport to another"] = (AtAnAirport, game =>
+        {
+            PlayerDataManager.Instance.PurchaseProductWithGem(IAPId.ticket_1);
+            game.MapHud.PopupAirport.LoadFromData(game.Globe.TravelNodeById[Airports[1]]);
+            game.ClickWhenFree(game.MapHud.PopupAirport.useTicket);
+        }
+        ),
+        ["a level entered with a heart and a booster"] = (AtAnAirport, game =>
+        {
+            var (popup, before) = (game.MapHud.PopupStartGame, Ledger.Of(game).Figures);
+            popup.OpenPopupRuntime();
+            game.ClickWhenFree(popup.ColorBombButton);
+            game.ClickWhenFree(popup.StartGameButton);
+            game.Until(() => game.IsLevelInPlay);
+            var spent = Ledger.Of(game).Figures;
+            Assert.Equal((before["hearts"] - 1, before["power-ups"] - 1), (spent["hearts"], spent["power-ups"]));
+        }
+        ),
+        ["moves bought with gems when a level runs out of them"] = (OutOfMoves, game =>
+        {
+            game.ClickWhenFree(game.LevelHud.ThreeMatchLoseResult.PayButton);
+            Assert.True(game.Player.GemCount < 500);
+        }
+        ),
     };
 
     private static readonly Dictionary<string, (Func<Playthrough> Start, Func<Playthrough, Hold> Leak)> Leaks = new()
@@ -48,6 +87,31 @@ public sealed class ProofCheckTests
         Assert.Empty(rolled.LossesSince(before));
         Assert.Equal(["gems fell from 30 to 20"], robbed.LossesSince(before));
     }
+
+    [Theory]
+    [InlineData("a boat charged before it is granted", true)]
+    [InlineData("a boat bought in the store", false)]
+    [InlineData("a ticket bought and flown from one airport to another", false)]
+    [InlineData("a level entered with a heart and a booster", false)]
+    [InlineData("moves bought with gems when a level runs out of them", false)]
+    public void Kills_find_the_write_after_which_a_kill_would_leave_the_player_poorer(string exchange, bool isFlagged)
+    {
+        using var game = Exchanges[exchange].Start();
+        var (everySave, price) = (new EverySave(game.Host.SaveFiles), DatabaseManager.Instance.IAPDataCache[IAPId.fish_10].GemPrice);
+        everySave.Settle(Ledger.Of(game));
+        game.Host.SaveFileChanged = everySave.Written;
+
+        Exchanges[exchange].Exchange(game);
+        game.Host.SaveFileChanged = null;
+
+        Assert.Equal(isFlagged ? $"right after GemCountKey.json was written, gems fell from 500 to {500 - price}" : null, everySave.Loss);
+    }
+
+    [Theory]
+    [InlineData("Ledger {\"Doing\":\"map\",\"Figures\":{\"gems\":5}}", true)]
+    [InlineData("Ledger {\"Doing\":\"map\",\"Figures\":{\"boa", false)]
+    [InlineData("playing", true)]
+    public void Kills_pass_over_the_record_that_a_kill_cut_short(string line, bool isWhole) => Assert.Equal(isWhole, Report.IsWhole(line));
 
     [Fact]
     public void Kills_tell_of_a_torn_document_without_setting_it_aside()
@@ -122,6 +186,17 @@ public sealed class ProofCheckTests
         Assert.False(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5), game.DescribeScreen());
         hold.Release();
         Assert.True(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5));
+    }
+
+    private static Playthrough AtAnAirport() =>
+        Playthrough.OnBareMap(Playthrough.WithWins(9) + Playthrough.StandingOn(Airports[0]) + (save => save.GemCount = 500));
+
+    /// <summary>A level whose moves have run out, where gems buy more.</summary>
+    private static Playthrough OutOfMoves()
+    {
+        var game = Playthrough.InScene("level:8", save => save.GemCount = 500);
+        game.RunOutOfSteps();
+        return game;
     }
 
     /// <summary>The globe with no popup open, which would otherwise be taken to hold the dimming.</summary>

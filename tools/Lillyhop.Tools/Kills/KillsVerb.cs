@@ -6,8 +6,9 @@ namespace Lillyhop.Tools.Kills;
 
 /// <summary>
 /// ./tool kills: kills the real window in mid-play, again and again, and checks each start that follows. In between, it checks at every
-/// change that the save files hold what the game does, and that none is written in place: the moments at which a kill would lose
-/// something are far too short for random kills to find often.
+/// change that the save files hold what the game does, at every write that they do not hold a price paid for what is not saved yet,
+/// and that none is written in place: the moments at which a kill would lose something are far too short for random kills to find
+/// often.
 /// </summary>
 internal static class KillsVerb
 {
@@ -77,7 +78,7 @@ internal static class KillsVerb
             }
 
             Thread.Sleep(life < kills ? random.Next(LongestLifeMilliseconds) : 0);
-            lines.AddRange(game.Kill());
+            lines.AddRange(game.Kill().Where(Report.IsWhole));
             last = game.WaitForExit().Errors is { Length: > 0 } errors ? throw new PlaytestException(errors) : Report.Read<Ledger>(lines)[^1];
             CheckNothingWasAtRisk(lines, writes.Take());
         }

@@ -2,7 +2,10 @@ using Lillyhop.Tools.Windowed;
 
 namespace Lillyhop.Tools.Kills;
 
-/// <summary>The game from a start to its death: a bot plays the window fast and reports the ledger as loaded and after every change.</summary>
+/// <summary>
+/// The game from a start to its death: a bot plays the window fast and reports the ledger as loaded and after every change, and tells
+/// of the first moment, between steps or between two writes of one step, at which a kill would have lost something.
+/// </summary>
 internal static class Life
 {
     /// <summary>The line that says that the game has started and can be played.</summary>
@@ -13,13 +16,24 @@ internal static class Life
     public static void Live(string savePath, long seed)
     {
         var (pilot, saves, hasFoundUnsaved) = (new LifePilot { Speed = Speed }, new DiskFolder(savePath), false);
+        var everySave = new EverySave(saves);
+        pilot.Written += everySave.Written;
         pilot.Fly(savePath, new LaunchOptions(), seed, game =>
         {
             var ledger = Ledger.Of(game);
             Report.Send(ledger);
+            everySave.Settle(ledger);
             void Note()
             {
-                if (Ledger.Of(game) is var now && !now.Matches(ledger))
+                var now = Ledger.Of(game);
+                if (!hasFoundUnsaved && everySave.Loss is { } loss)
+                {
+                    Report.Send(new Unsaved(ledger.Doing, [loss]));
+                    hasFoundUnsaved = true;
+                }
+
+                everySave.Settle(now);
+                if (!now.Matches(ledger))
                 {
                     Report.Send(ledger = now);
                     hasFoundUnsaved = hasFoundUnsaved || CheckSaved(ledger, saves);
@@ -35,6 +49,7 @@ internal static class Life
             finally
             {
                 pilot.Listed -= Note;
+                pilot.Written -= everySave.Written;
             }
         });
     }

@@ -99,6 +99,8 @@ internal class Pilot : IFrameWatcher, IStageRunner
 
     public virtual void OnShown(GameWindow window) => _window = window;
 
+    public virtual IFileFolder WatchSaves(IFileFolder saves) => saves;
+
     private void Follow(Action<Playthrough> script)
     {
         _scriptsTurn.Wait();

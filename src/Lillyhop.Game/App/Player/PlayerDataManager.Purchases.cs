@@ -28,8 +28,8 @@ public sealed partial class PlayerDataManager
         }
         else if (DoPlayerHaveEnoughGemToBuy(product))
         {
-            ReduceGemOfProduct(product);
-            PurchaseCompleted(product);
+            // Saved before its price is taken, so that a crash in between leaves the player the gems and the product, never neither.
+            HandOver(product, () => ReduceGemOfProduct(product));
             NotificationManager.Instance.ShowMessage(NotificationId.PurchaseSuccess);
         }
         else
@@ -39,7 +39,23 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Hands a product over, whatever paid for it.</summary>
-    public void PurchaseCompleted(IAPId product)
+    public void PurchaseCompleted(IAPId product) => HandOver(product, pay: null);
+
+    /// <summary>No product of the store is sold for shells.</summary>
+    public bool DoPlayerHaveEnoughMoneyToBuy(IAPId product) => false;
+
+    public void PurchaseProductWithShell(IAPId product) => Log.Info($"{product} is not sold for shells");
+
+    public void OnAdWatched()
+    {
+        Saved.TimeLastAdWatched = PlayerPresistentData.PlayClock;
+        CurrentSessionData.GameplayCountSinceLastAdWatched = 0;
+    }
+
+    private static int GemPriceOf(IAPId product) => DatabaseManager.Instance.IAPDataCache[product].GemPrice;
+
+    /// <summary>Grants a product and then takes its price, if it has one here, before the counters and the store are told.</summary>
+    private void HandOver(IAPId product, Action? pay)
     {
         AnalyticsManager.Instance.SetUserToPaidUser();
         if (DoPlayerHaveItem(product))
@@ -56,22 +72,10 @@ public sealed partial class PlayerDataManager
         }
 
         Grant(ProductContents.Of(product));
+        pay?.Invoke();
         Stage.Find<MapLevelUI>()?.ShowSavedCounts();
         EventManager.OnPurchaseCompletedEventHandler.Raise(product);
     }
-
-    /// <summary>No product of the store is sold for shells.</summary>
-    public bool DoPlayerHaveEnoughMoneyToBuy(IAPId product) => false;
-
-    public void PurchaseProductWithShell(IAPId product) => Log.Info($"{product} is not sold for shells");
-
-    public void OnAdWatched()
-    {
-        Saved.TimeLastAdWatched = PlayerPresistentData.PlayClock;
-        CurrentSessionData.GameplayCountSinceLastAdWatched = 0;
-    }
-
-    private static int GemPriceOf(IAPId product) => DatabaseManager.Instance.IAPDataCache[product].GemPrice;
 
     private static void Grant(ProductContents contents)
     {

@@ -109,8 +109,10 @@ public sealed partial class PlayerPresistentData
         if (UnlockedFrogIds.Contains(frog) && !BoughtFrogIds.Contains(frog) && ShellCount >= price)
         {
             Stage.Find<AnalyticsManager>()?.TrackAction(ActionId.unlock_frog);
-            ShellCount -= price;
+
+            // What is bought is saved before its price, so that a crash in between never takes the shells for nothing.
             Collect(BoughtFrogIds, Key.BoughtFrogIdsKey, frog);
+            ShellCount -= price;
         }
 
         EventManager.OnBuyFrogEventHandler.Raise(frog);
@@ -146,8 +148,8 @@ public sealed partial class PlayerPresistentData
         if (UnlockedFoodIds.Contains(food) && !BoughtFoodIds.Contains(food) && ShellCount >= price)
         {
             Stage.Find<AnalyticsManager>()?.TrackAction(ActionId.unlock_food);
-            ShellCount -= price;
             Collect(BoughtFoodIds, Key.BoughtFoodIdsKey, food);
+            ShellCount -= price;
             EventManager.OnFoodBoughtEventHandler.Raise(food);
         }
     }

@@ -73,8 +73,9 @@ public sealed partial class PlayerPresistentData
     {
         if (IsTimeToUpgradeLikeLevel())
         {
-            LikeCount = 0;
+            // The level is saved before the likes are spent, so that a crash in between never takes them for nothing.
             LikeLevel++;
+            LikeCount = 0;
         }
     }
 }

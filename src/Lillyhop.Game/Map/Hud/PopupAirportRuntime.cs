@@ -62,14 +62,15 @@ public sealed class PopupAirportRuntime : MapPopup
         }
 
         AudioManager.Instance.PlayAudioId(AudioId.flight_flying);
-        Player.AirTicketCount--;
-        Hud.SetTicketText(0);
 
-        // Saved before take-off, so that a game closed in the air resumes at the airport.
+        // Saved before take-off, so that a game closed in the air resumes at the airport, and before the ticket is taken, so that a
+        // crash in between never takes the ticket without the flight.
         var from = Marker.CurrentTravelNode;
         Marker.CurrentTravelNode = airport;
         Player.CurrentPlayerData.CurrentPlayerNodeId = airport.TravelNodeId;
         Player.SaveCurrentPlayerData();
+        Player.AirTicketCount--;
+        Hud.SetTicketText(0);
         AnalyticsManager.Instance.TrackEvent(EventId.fly_to_location,
             ("from_travel_node_id", from.TravelNodeId), ("to_travel_node_id", airport.TravelNodeId));
         AnalyticsManager.Instance.TrackAction(ActionId.fly_to_location);

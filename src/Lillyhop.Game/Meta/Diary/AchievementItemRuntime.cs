@@ -64,10 +64,12 @@ public sealed class AchievementItemRuntime : UiNode
 
         var (hud, gems) = (MapLevelUI.Instance, EquationManager.AchievementRewardGemAmount());
         VibrationManager.Instance.VibrateMedium();
-        PlayerDataManager.Instance.UnlockAchievement(CurrentTier.Id);
         AudioManager.Instance.PlayAudioId(AudioId.claim_achievement);
         hud.GemRewardTween(this, gems).OnComplete(LoadFromData);
+
+        // The gems are saved before the claim, so that a crash in between never uses the claim up for nothing.
         PlayerDataManager.Saved.GemCount += gems;
+        PlayerDataManager.Instance.UnlockAchievement(CurrentTier.Id);
         hud.SetGemText(0);
         ShowTitle();
         AnalyticsManager.Instance.TrackAction(ActionId.claim_achievement);

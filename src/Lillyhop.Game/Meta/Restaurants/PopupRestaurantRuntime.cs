@@ -118,12 +118,15 @@ public sealed partial class PopupRestaurantRuntime : MapPopup
 
     public void LevelUpRestaurant()
     {
-        if (Player.ShellCount >= Current.GetLevelUpCost())
+        var cost = Current.GetLevelUpCost();
+        if (Player.ShellCount >= cost)
         {
             AudioManager.Instance.PlayAudioId(AudioId.general_unlock);
             VibrationManager.Instance.VibrateMedium();
-            Player.ShellCount -= Current.GetLevelUpCost();
+
+            // The new level is saved before its price, so that a crash in between never takes the shells for nothing.
             Current.LevelUp();
+            Player.ShellCount -= cost;
             LoadFromData(Current);
         }
     }

@@ -130,21 +130,23 @@ public sealed class RestaurantData
     {
         VibrationManager.Instance.VibrateLight();
         var likes = UnclaimedLikeAmount;
+
+        // Paid before the pile is emptied in the save files, so that a crash in between never empties it for nothing.
+        PlayerDataManager.Saved.LikeCount += likes;
         TotalLikeCollected += likes;
         _unclaimedLike = 0;
         ForecastLikes();
         Save();
-        PlayerDataManager.Saved.LikeCount += likes;
     }
 
     public void ClaimRestarantShells()
     {
         VibrationManager.Instance.VibrateLight();
         var shells = UnclaimedShellAmount;
+        PlayerDataManager.Saved.ShellCount += shells;
         _unclaimedShell = 0;
         ForecastShells();
         Save();
-        PlayerDataManager.Saved.ShellCount += shells;
     }
 
     public int GetLevelUpCost() => Level switch
