@@ -5,8 +5,9 @@ namespace Lillyhop.Tools.Bench;
 /// <summary>How far the collector lets the youngest generation grow, by the collector's own figures.</summary>
 public static class YoungestGeneration
 {
-    /// <summary>The game's cap on it, in MiB; without it the processor's cache decides, and the peak with it.</summary>
-    public const double MostMebibytes = 32;
+    /// <summary>The most that it may hold at a collection, in MiB: the game's cap of 32 MiB, and the allocations that overran it,
+    /// each under 85 KB. Without the cap the processor's cache decides, and the peak with it.</summary>
+    public const double MostMebibytes = 33;
 
     private const double Mebibyte = 1 << 20;
 
