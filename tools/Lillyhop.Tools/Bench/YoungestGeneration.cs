@@ -5,9 +5,9 @@ namespace Lillyhop.Tools.Bench;
 /// <summary>How far the collector lets the youngest generation grow, by the collector's own figures.</summary>
 public static class YoungestGeneration
 {
-    /// <summary>The most that it may hold at a collection, in MiB: the 32 MiB that the game lets it grow to, and the allocations
+    /// <summary>The most that it may hold at a collection, in MiB: the 24 MiB that the game lets it grow to, and the allocations
     /// that overran that, each under 85 KB. Without the setting the processor's cache decides, and the peak with it.</summary>
-    public const double MostMebibytes = 33;
+    public const double MostMebibytes = 25;
 
     private const double Mebibyte = 1 << 20;
 
