@@ -150,7 +150,7 @@ internal sealed class BenchScenes(FrameMeter meter, Playthrough game)
             game.AwaitLevel();
             ClearMap();
             using var process = Process.GetCurrentProcess();
-            Report.Send(new Residence(trip, process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6));
+            Report.Send(new Residence(trip, process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6, YoungestGeneration.AtLastCollection));
         }
     }
 

@@ -119,6 +119,8 @@ internal sealed class BenchVerb(string display)
             var (early, late) = (trips[20..40].Average(trip => trip.Now), trips[^20..].Average(trip => trip.Now));
             _card.AtMost($"{last.Trips} trips", "most resident", last.Peak, 400, "MB");
             _card.AtMost($"{last.Trips} trips", $"growth from {early:0} MB (21–40) to {late:0} MB", 100 * (late / early - 1), 3, "%");
+            var youngest = trips.Max(trip => trip.Youngest);
+            _card.AtMost("", "youngest generation at a collection", youngest, YoungestGeneration.MostMebibytes, "MiB");
         }
     }
 

@@ -48,4 +48,5 @@ internal sealed record Measurement(
 internal sealed record Loading(string Name, double Seconds);
 
 /// <summary>The process's resident memory after a number of trips, and the most that it has been, in megabytes.</summary>
-internal sealed record Residence(int Trips, double Now, double Peak);
+/// <param name="Youngest">What the youngest generation held when it was last collected, in MiB.</param>
+internal sealed record Residence(int Trips, double Now, double Peak, double Youngest);

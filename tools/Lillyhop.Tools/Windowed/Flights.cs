@@ -4,7 +4,8 @@ using Lillyhop.Tools.Kills;
 
 namespace Lillyhop.Tools.Windowed;
 
-/// <summary>The scripts that open a window, and so need a process of their own. <see cref="RealProcess.Flight"/> starts them.</summary>
+/// <summary>The scripts that need a process of their own, set up as the game's: most open a window. <see cref="RealProcess.Flight"/>
+/// starts them.</summary>
 internal static class Flights
 {
     public const string Verb = "flight";
@@ -15,6 +16,7 @@ internal static class Flights
         ["life"] = given => Life.Live(savePath: given[0], seed: long.Parse(given[1])),
         ["bench"] = given => BenchScenes.Play(name: given[0], savePath: given[1]),
         ["bare"] = given => BareWindow.Show(quads: int.Parse(given[0]), pixels: int.Parse(given[1]), frames: int.Parse(given[2])),
+        ["youngest"] = _ => YoungestGeneration.Tell(),
     };
 
     public static Command Create()

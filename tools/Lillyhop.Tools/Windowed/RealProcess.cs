@@ -12,7 +12,9 @@ public sealed class RealProcess : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public RealProcess(string? display, string program, IEnumerable<string> arguments, bool hasSound = false)
+    /// <param name="environment">Variables to set beside those of the display and the sound, or to remove where null.</param>
+    public RealProcess(
+        string? display, string program, IEnumerable<string> arguments, bool hasSound = false, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -24,6 +26,17 @@ public sealed class RealProcess : IDisposable
         start.Environment["ALSOFT_DRIVERS"] = hasSound ? "null" : "none";
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEODRIVER");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) =>
         {
@@ -44,11 +57,17 @@ public sealed class RealProcess : IDisposable
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Lillyhop.dll"), .. arguments]);
 
     /// <summary>Starts one of this tool's <see cref="Flights"/>, with the runtime set up as it is for the game.</summary>
-    public static RealProcess Flight(string display, string name, params string[] arguments)
+    public static RealProcess Flight(string display, string name, params string[] arguments) =>
+        Flight(new Dictionary<string, string?>(), display, name, arguments);
+
+    /// <inheritdoc cref="Flight(string, string, string[])"/>
+    /// <param name="environment">Variables to set, or to remove where null.</param>
+    public static RealProcess Flight(IReadOnlyDictionary<string, string?> environment, string display, string name, params string[] arguments)
     {
         var runtime = Path.Combine(AppContext.BaseDirectory, "Lillyhop.runtimeconfig.json");
         var tool = typeof(RealProcess).Assembly.Location;
-        return new(display, "dotnet", ["exec", "--runtimeconfig", runtime, tool, Flights.Verb, name, .. arguments], hasSound: true);
+        string[] command = ["exec", "--runtimeconfig", runtime, tool, Flights.Verb, name, .. arguments];
+        return new(display, "dotnet", command, hasSound: true, environment);
     }
 
     /// <summary>Runs xdotool to its end and returns what it printed.</summary>
