@@ -8,6 +8,10 @@ public sealed class WheelTests
     [InlineData(9, 1, 3, new[] { 0, 1, 2, 3, 4, 5 })]
     [InlineData(9, 1, 1, new[] { 1, 2, 3, 4, 5 })]
     [InlineData(9, 1, 5, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(3, 1, 3, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(9, 0, 3, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(9, 1, 2, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(9, 1, 4, new[] { 0, 1, 2, 3, 4 })]
     public void Rolls_favour_newcomers_and_even_out_streaks(int games, int streak, int lastRank, int[] ranks)
     {
         var chance = new Chance(1);
