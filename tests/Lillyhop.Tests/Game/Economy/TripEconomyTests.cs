@@ -221,6 +221,19 @@ public sealed class TripEconomyTests
         Assert.Equal(wheel.currentRollIndex, progress.LastRollIndex);
     }
 
+    [Theory]
+    [InlineData(SpinWheelReward.None, 2)]
+    [InlineData(SpinWheelReward.Triple, 6)]
+    [InlineData(SpinWheelReward.Double, 4)]
+    [InlineData(SpinWheelReward.Add1, 3)]
+    [InlineData(SpinWheelReward.Add2, 4)]
+    [InlineData(SpinWheelReward.Add3, 5)]
+    [InlineData(SpinWheelReward.Add4, 6)]
+    public void A_video_triples_doubles_or_adds_one_to_four_steps_to_a_roll_of_two(SpinWheelReward bonus, int steps)
+    {
+        Assert.Equal(steps, PopupSpinWheelRuntime.WithBonus(2, bonus));
+    }
+
     private static (int Shells, int Gems, int Hearts, int Tickets, int Tornadoes) Wallet(PlayerPresistentData player) =>
         (player.ShellCount, player.GemCount, player.HeartCount, player.AirTicketCount, player.CurrentPlayerData.PowerupCount[PowerupId.tornado]);
 }
