@@ -99,6 +99,22 @@ public sealed class TripEconomyTests
     }
 
     [Fact]
+    public void The_end_of_an_idle_trip_leaves_the_frog_on_its_last_stop_in_the_save_files()
+    {
+        using var game = Playthrough.InScene("widgets");
+        var stops = GlobeGraph.Load(ResourceFolder.Shipped).Nodes.Select(node => node.Id).Take(3).ToList();
+        game.Player.CurrentPlayerData.CurrentPlayerNodeId = stops[0];
+        game.Player.CurrentNoGameplayData.SetNoGameplayTargetCompleteMovingTime(600, stops);
+        game.Host.Now += TimeSpan.FromSeconds(600);
+
+        Manager.NoGameplayOnPlayerCompleteMoving();
+        game.Relaunch();
+
+        Assert.Equal(stops[2], game.Player.CurrentPlayerData.CurrentPlayerNodeId);
+        Assert.Empty(game.Player.CurrentNoGameplayData.NoGameplayTargetTravelPath);
+    }
+
+    [Fact]
     public void A_mystery_stop_holds_one_ticket_two_to_five_gems_or_one_heart_for_a_player_without_any()
     {
         using var game = BareGlobe.Open(save =>
