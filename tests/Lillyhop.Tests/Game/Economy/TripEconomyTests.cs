@@ -215,6 +215,20 @@ public sealed class TripEconomyTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_won_levels_stars_fly_to_the_mission_before_the_wheel_opens(int stars)
+    {
+        using var game = Playthrough.OnMap(save =>
+            (save.LastExitGameplayData.Victory, save.LastExitGameplayData.StarEarnedThisGame) = (true, stars));
+
+        game.Until(() => game.MapHud.PopupSpinWheel.IsFocus);
+
+        Assert.Equal(0, game.Player.LastExitGameplayData.StarEarnedThisGame);
+        Assert.Equal(0, game.Stage.Saves.Load<ExitGameplayData?>("LastExitGameplayDataKey", null)!.StarEarnedThisGame);
+    }
+
+    [Theory]
     [InlineData(AbilityId.None, 0)]
     [InlineData(AbilityId.MoveMoreWhenFinished, 1)]
     public void A_roll_on_the_last_heart_keeps_it_and_walks_the_number_and_the_frogs_extra_steps(AbilityId ability, int extra)
