@@ -215,6 +215,43 @@ public sealed class TripEconomyTests
     }
 
     [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    public void Each_ticked_starter_booster_costs_one_of_its_kind_and_is_on_the_board(bool rocket, bool square, bool colour)
+    {
+        using var game = Playthrough.OnMap(save =>
+        {
+            (save.CompleteGameCount, save.CurrentPlayerData.CurrentLevelId) = (8, 8);
+            save.UnlockDiaryImage(DiaryImageId.main_story_photo_0);
+            GameConstants.ItemArray.PowerupBoosterIds.ToList().ForEach(booster => save.CurrentPlayerData.PowerupCount[booster] = 3);
+        });
+        var popup = game.MapHud.PopupStartGame;
+        game.Until(() => popup.IsFocus);
+        foreach (var (button, isTicked) in new[] { (popup.ColBombButton, rocket), (popup.SquareBombButton, square), (popup.ColorBombButton, colour) })
+        {
+            if (isTicked)
+            {
+                game.ClickWhenFree(button);
+            }
+        }
+
+        game.ClickWhenFree(popup.StartGameButton);
+        game.AwaitLevel();
+        game.AwaitMove();
+
+        var owned = game.Player.CurrentPlayerData.PowerupCount;
+        Assert.Equal(
+            (rocket ? 2 : 3, square ? 2 : 3, colour ? 2 : 3),
+            (owned[PowerupId.threeMatchRowColEraseBooster], owned[PowerupId.threeMatchSquareBombBooster], owned[PowerupId.threeMatchColorBombBooster]));
+        var placed = game.Board.GetAttachedBlocks(null, BlockKinds.Boosters).Select(block => block.BlockType).ToList();
+        Assert.Equal(
+            (rocket ? 1 : 0, square ? 1 : 0, colour ? 1 : 0),
+            (placed.Count(type => type is ThreeMatchBlockType.RowBomb or ThreeMatchBlockType.ColBomb),
+                placed.Count(type => type == ThreeMatchBlockType.SquareBomb), placed.Count(type => type == ThreeMatchBlockType.ColorBomb)));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(3)]
     public void A_won_levels_stars_fly_to_the_mission_before_the_wheel_opens(int stars)
