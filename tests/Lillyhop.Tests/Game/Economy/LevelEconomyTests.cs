@@ -70,6 +70,19 @@ public sealed class LevelEconomyTests : BoardTest
         Assert.Equal(isWon ? [stars] : [], collected);
     }
 
+    [Fact]
+    public void A_last_step_spent_before_the_golden_frogs_steps_arrive_is_not_a_loss()
+    {
+        using var game = Playthrough.OnBoard(LostInOne with { StepLimit = 1 }, save => save.TotalGameCount = 3);
+        game.AwaitMove();
+        Assert.Equal(1, game.Board.StepsLeft);
+
+        game.ClickCell(0, 0);
+        game.Seconds(6);
+
+        Assert.Equal((5, false, 3), (game.Board.StepsLeft, game.ShowsResult, game.Player.TotalGameCount));
+    }
+
     [Theory]
     [InlineData(3, 1, 2)]
     [InlineData(1, 1, 0)]
