@@ -67,6 +67,18 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void Declining_the_video_walks_the_rolled_number()
+    {
+        using var game = OfferOf(2, SpinWheelReward.Double);
+        var wheel = game.MapHud.PopupSpinWheel;
+
+        game.ClickWhenFree(wheel.StartMoveButton);
+        game.Until(game.MapCamera.IsPlayerMoving);
+
+        Assert.Equal((2, false), (game.Player.LastExitGameplayData.MoveStep, game.Player.LastExitGameplayData.Victory));
+    }
+
+    [Fact]
     public void Without_a_heart_the_wheel_does_not_turn_and_can_be_closed()
     {
         using var game = Playthrough.OnMap(save => (save.LastExitGameplayData.Victory, save.HeartCount) = (true, 0));
