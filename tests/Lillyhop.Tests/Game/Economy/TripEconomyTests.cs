@@ -150,6 +150,34 @@ public sealed class TripEconomyTests
         Assert.Equal(300, game.Player.CurrentPlayerData.LifeTimeRandomRewardCount);
     }
 
+    [Fact]
+    public void The_weighted_draw_gives_one_heart_and_shells_grow_with_the_step()
+    {
+        using var game = BareGlobe.Open();
+        var stop = game.Globe.TravelNodeById[BareGlobe.NorthernFork.Id];
+
+        stop.SetChanceOfRandomReward(0, 0, 1, step: 10);
+        Assert.Equal((TravelNodeType.Heart, 1), (stop.Kind, stop.CurrentTravelNodeData.HeartReward));
+
+        var shells = Enumerable.Range(0, 500).Select(_ =>
+        {
+            stop.SetRandomShellReward(step: 10);
+            return stop.CurrentTravelNodeData.ShellReward;
+        }).ToList();
+        Assert.Equal((TravelNodeType.Shell, 500, 549), (stop.Kind, shells.Min(), shells.Max()));
+    }
+
+    [Fact]
+    public void A_new_player_is_saved_on_the_spawn_stop_before_the_first_step()
+    {
+        using var game = BareGlobe.Open(save => save.CurrentPlayerData.CurrentPlayerNodeId = 0, region: "DE");
+
+        var saved = game.Stage.Saves.Load<PlayerData?>("CurrentPlayerNodeKey", null)!;
+        Assert.Equal(TravelNodeType.SpawnPoint, BareGlobe.Stop(saved.CurrentPlayerNodeId).Kind);
+        Assert.Equal(game.FrogsStop.TravelNodeId, saved.CurrentPlayerNodeId);
+        Assert.Contains(saved.CurrentPlayerNodeId, saved.UnlockedNodeIds);
+    }
+
     [Theory]
     [InlineData(2, 1, TravelNodeType.Gem)]
     [InlineData(3, 1, TravelNodeType.DiaryImage)]
