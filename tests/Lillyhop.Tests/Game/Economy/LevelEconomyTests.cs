@@ -83,6 +83,35 @@ public sealed class LevelEconomyTests : BoardTest
         Assert.Equal((5, false, 3), (game.Board.StepsLeft, game.ShowsResult, game.Player.TotalGameCount));
     }
 
+    [Fact]
+    public void A_skip_after_the_first_blasts_of_the_bonus_pays_only_the_rest_of_its_prediction()
+    {
+        using var game = Play(WonInOne);
+        game.ClickCell(0, 0);
+        game.Until(() => game.Board.Converting.IsHeld);
+        game.Until(() => game.Board.CurrentScore > 240);
+        Assert.False(game.ShowsResult);
+
+        // As a tap would, but between frames, so that the blast on its way adds nothing yet.
+        game.Board.SkipWinningErasing();
+        var skipped = game.Board.CurrentScore;
+        game.Seconds(10);
+
+        Assert.Equal((true, 240 + (12 * (3 + 2) * 120)), (game.ShowsResult, skipped));
+    }
+
+    [Fact]
+    public void A_player_past_the_last_level_stays_there_after_a_restart()
+    {
+        using var game = Playthrough.InScene("widgets");
+        game.Player.CurrentPlayerData.CurrentLevelId = 40;
+
+        game.Player.CurrentPlayerData.ResetToMaxLevelId();
+        game.Relaunch();
+
+        Assert.Equal(GameConstants.ThreeMatchGameplay.CurrentMaxLevelId + 1, game.Player.CurrentPlayerData.CurrentLevelId);
+    }
+
     [Theory]
     [InlineData(3, 1, 2)]
     [InlineData(1, 1, 0)]
