@@ -116,18 +116,24 @@ public sealed class LevelEconomyTests : BoardTest
     [InlineData(3, 1, 2)]
     [InlineData(1, 1, 0)]
     [InlineData(3, 0, 3)]
-    public void A_retry_costs_a_heart_once_a_level_has_been_won(int hearts, int wins, int heartsAfter)
+    [InlineData(0, 1, 0)]
+    public void A_retry_costs_a_heart_once_a_level_has_been_won_and_needs_one(int hearts, int wins, int heartsAfter)
     {
         using var game = Play(LostInOne, save => (save.HeartCount, save.CompleteGameCount, save.TotalGameCount) = (hearts, wins, 3));
         var firstHost = game.RunHost;
         game.Board.StepsLeft = 1;
         game.PlayMove(0, 0);
         game.Until(() => game.ShowsResult);
+        if (wins > 0)
+        {
+            // Whoever sees the offer of steps for gems can also turn it down.
+            game.Until(() => game.LevelHud.ThreeMatchLoseResult.CloseButton!.Scale == 1, 5);
+        }
 
         game.RunHost.RestartGameLevel();
         game.AwaitLevel();
 
-        Assert.NotSame(firstHost, game.RunHost);
+        Assert.Equal(hearts > 0, firstHost != game.RunHost);
         Assert.Equal(heartsAfter, game.Player.HeartCount);
         game.Restart();
         game.Until(() => !game.App.IsLoading);

@@ -293,6 +293,20 @@ public sealed class TripEconomyTests
         Assert.Equal(0, game.Stage.Saves.Load<ExitGameplayData?>("LastExitGameplayDataKey", null)!.StarEarnedThisGame);
     }
 
+    [Fact]
+    public void On_a_walk_over_the_whole_map_the_start_button_walks_five_stops_for_no_heart()
+    {
+        var options = new LaunchOptions { Flags = new Dictionary<string, bool> { ["WalkWholeMap"] = true } };
+        using var game = Playthrough.OnBareMap(save => save.HeartCount = 3, options);
+        var popup = game.MapHud.PopupStartGame;
+        popup.OpenPopupRuntime();
+
+        game.ClickWhenFree(popup.StartGameButton);
+        game.Until(game.MapCamera.IsPlayerMoving);
+
+        Assert.Equal((5, 3), (game.Player.LastExitGameplayData.MoveStep, game.Player.HeartCount));
+    }
+
     [Theory]
     [InlineData(AbilityId.None, 0)]
     [InlineData(AbilityId.MoveMoreWhenFinished, 1)]
