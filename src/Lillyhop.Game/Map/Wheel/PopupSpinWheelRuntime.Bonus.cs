@@ -21,7 +21,12 @@ public sealed partial class PopupSpinWheelRuntime
 
     public SpinWheelReward currentSpinWheelReward { get; private set; }
 
-    private (int Times, int Plus) Bonus => currentSpinWheelReward switch
+    private (int Times, int Plus) Bonus => BonusOf(currentSpinWheelReward);
+
+    /// <summary>The steps that a roll gives with a bonus bought by a video.</summary>
+    public static int WithBonus(int rolled, SpinWheelReward bonus) => (rolled * BonusOf(bonus).Times) + BonusOf(bonus).Plus;
+
+    private static (int Times, int Plus) BonusOf(SpinWheelReward bonus) => bonus switch
     {
         SpinWheelReward.None => (1, 0),
         SpinWheelReward.Triple => (3, 0),
@@ -39,7 +44,7 @@ public sealed partial class PopupSpinWheelRuntime
 
         _isOfferOpen = false;
         StartMoveButton.Active = watchAdButton2.Active = false;
-        var (steps, number) = (CurrentStep() * Bonus.Times + Bonus.Plus, _numberImages[RolledSegment].Position);
+        var (steps, number) = (WithBonus(CurrentStep(), currentSpinWheelReward), _numberImages[RolledSegment].Position);
         (_bonusLight.Alpha, _bonusLight.Active) = (0, true);
         WatchAdButton.KillTweens();
         Tween.Together(
