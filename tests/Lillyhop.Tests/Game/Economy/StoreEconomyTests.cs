@@ -149,4 +149,22 @@ public sealed class StoreEconomyTests : IDisposable
 
         Assert.Equal((30, Tickets + 5), (Player.GemCount, Player.AirTicketCount));
     }
+
+    [Theory]
+    [InlineData(750, true)]
+    [InlineData(749, false)]
+    public void The_boat_carousel_sells_a_boat_for_the_gems_on_its_button(int gems, bool isBought)
+    {
+        using var game = Playthrough.OnBareMap(save => save.GemCount = gems);
+        var carousel = MapLevelUI.Instance.PopupSelectionBoat;
+        game.ClickInBook(MapLevelUI.Instance.BoatSelectionButton);
+        game.WheelTo(carousel, BoatId.Shark);
+        Assert.Equal("x750", carousel.BuyWithGemButton.Caption.Text);
+
+        game.ClickWhenFree(carousel.BuyWithGemButton);
+        game.Settle();
+        game.Relaunch();
+
+        Assert.Equal((isBought ? 0 : gems, isBought), (game.Player.GemCount, game.Player.UnlockedBoatIds.Contains(BoatId.Shark)));
+    }
 }
