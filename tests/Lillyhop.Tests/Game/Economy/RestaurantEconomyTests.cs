@@ -18,29 +18,45 @@ public sealed class RestaurantEconomyTests : IDisposable
     {
         Player.UnlockFood(FoodId.Taco);
         Restaurant.PutFoodInSlot(0, FoodId.Taco);
+        Restaurant.ClaimRestarantLikes(); // The hundred likes that a new restaurant starts with.
         _game.Host.Now += TimeSpan.FromDays(3);
         Assert.Equal((3000, 11000), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
 
         Restaurant.ClaimRestarantLikes();
+        _game.Relaunch();
+        Assert.Equal((150 + 3000, 0, 3100), (Player.LikeCount, Restaurant.UnclaimedLikeAmount, Restaurant.TotalLikeCollected));
+
         Restaurant.ClaimRestarantShells();
         Restaurant.ClaimRestarantShells();
         _game.Relaunch();
-
-        Assert.Equal((500 + 11000, 50 + 3000), (Player.ShellCount, Player.LikeCount));
-        Assert.Equal((0, 0, 3000), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount, Restaurant.TotalLikeCollected));
+        Assert.Equal((500 + 11000, 0), (Player.ShellCount, Restaurant.UnclaimedShellAmount));
     }
 
     [Fact]
     public void The_piles_grow_in_steps_of_at_least_two_seconds()
     {
-        Restaurant.Level = 10_000; // A hundred times the likes of level one, so that two seconds show.
-        Restaurant.ResetUnclaimedRewards();
+        Player.UnlockFood(FoodId.Taco);
+        Restaurant.Level = 10_000; // A hundred times the likes of level one and a bonus of 200 times the shells, so that two seconds show.
+        Restaurant.PutFoodInSlot(0, FoodId.Taco);
+        var shells = (int)((1000 + Restaurant.ShellPerSecondOfAllFood() * 2) * (1 + Restaurant.ExtraShellPercentage));
 
         _game.Host.Now += TimeSpan.FromSeconds(1);
-        var afterOne = Restaurant.UnclaimedLikeAmount;
+        var afterOne = (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount);
         _game.Host.Now += TimeSpan.FromSeconds(1);
 
-        Assert.Equal((100, 155), (afterOne, Restaurant.UnclaimedLikeAmount));
+        Assert.Equal((100, (int)(1000 * (1 + Restaurant.ExtraShellPercentage))), afterOne);
+        Assert.Equal((155, shells), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
+    }
+
+    [Fact]
+    public void A_dish_put_into_a_slot_that_is_not_there_changes_nothing()
+    {
+        Player.UnlockFood(FoodId.Taco);
+
+        Restaurant.PutFoodInSlot(-1, FoodId.Taco);
+        Restaurant.PutFoodInSlot(3, FoodId.Taco);
+
+        Assert.Equal([FoodId.None, FoodId.None, FoodId.None], Restaurant.FoodSlots);
     }
 
     [Theory]

@@ -92,6 +92,19 @@ public sealed class StoreEconomyTests : IDisposable
         Assert.Equal(Purchases + 1, afterFirst.TotalPurchaseCount);
     }
 
+    [Theory]
+    [InlineData(IAPId.energy_10, 0)]
+    [InlineData(IAPId.package_golden_frog, 300)]
+    [InlineData(IAPId.package_fish_9, 300)]
+    [InlineData(IAPId.package_ticket_1, 500)]
+    [InlineData(IAPId.package_fish_5, 500)]
+    [InlineData(IAPId.powerup_shovel_5, 0)]
+    [InlineData(IAPId.lh_money_500, 0)]
+    public void Only_packages_tell_of_the_gems_inside_them(IAPId product, int gems)
+    {
+        Assert.Equal((gems, gems > 0), (IAPManager.GemCountInsidePackage(product), IAPManager.GetLabelText(product) == "shop_value_500_label"));
+    }
+
     // Prices: fish_10 120 gems, fish_1 1500, ticket_1 30, ticket_5 120, energy_10 40, powerup_shovel_5 60.
     [Theory]
     [InlineData(IAPId.fish_10, 120, 0, true)]
