@@ -86,6 +86,30 @@ public sealed class RewardEconomyTests
         Assert.Equal([1, 1, 1, 1], finds.Select(Achievement.AchievementValue));
     }
 
+    [Fact]
+    public void Each_kind_of_achievement_counts_its_own_record()
+    {
+        using var game = InScene("widgets", save =>
+        {
+            (save.FoodEatenCount, save.TotalNodeTravelledCount, save.CompleteGameCount, save.DeadCount) = (4, 9, 6, 7);
+            (save.FlightTookCount, save.WinLoseSequence, save.MinDistanceMoveWhenDead) = (3, -2, 10);
+            save.MissionManagerData.MissionCompletedCount = 5;
+            save.ContinentsReach = [1, 6, 6, 3, 7, 8, 8, 0];
+        });
+        AchievementType[] kinds =
+        [
+            AchievementType.EatFoodNum, AchievementType.NodeTravelledCount, AchievementType.CompleteGame, AchievementType.NeverGiveUp,
+            AchievementType.Flyer, AchievementType.GreatFlyer, AchievementType.BadLuck, AchievementType.GoodNoob,
+            AchievementType.CompleteMissionCount, AchievementType.SixContinent, AchievementType.NorthPole, AchievementType.SouthPole,
+        ];
+
+        var counted = kinds.Select(Achievement.AchievementValue).ToList();
+        (game.Player.WinLoseSequence, game.Player.MinDistanceMoveWhenDead) = (2, 11);
+
+        Assert.Equal([4, 9, 6, 7, 3, 3, 2, 1, 5, 3, 1, 1], counted);
+        Assert.Equal((0, 0), (Achievement.AchievementValue(AchievementType.BadLuck), Achievement.AchievementValue(AchievementType.GoodNoob)));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
