@@ -104,4 +104,20 @@ public sealed class RestaurantEconomyTests : IDisposable
 
         Assert.Equal((left, left, level), (shellsLeft, savedShells, game.Player.RestaurantDatas[popup.CurrentRestaurantIndex].Level));
     }
+
+    [Fact]
+    public void Browsing_back_to_the_first_restaurant_upgrades_that_one()
+    {
+        using var game = Playthrough.InScene("restaurant");
+        game.ClickCaption("restaurant_open");
+        var popup = game.The<PopupRestaurantRuntime>();
+
+        popup.PickRightResaurantData();
+        popup.PickLeftResaurantData();
+        popup.LevelUpRestaurant();
+
+        Assert.Equal((0, false), (popup.CurrentRestaurantIndex, popup.LeftRestaurantButton.Active));
+        Assert.Equal([2, 1, 1], game.Player.RestaurantDatas.Select(restaurant => restaurant.Level));
+        Assert.Equal(12_000 - 1000, game.Player.ShellCount);
+    }
 }
