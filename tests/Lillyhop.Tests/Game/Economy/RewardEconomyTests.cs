@@ -111,6 +111,19 @@ public sealed class RewardEconomyTests
     }
 
     [Theory]
+    [InlineData(9999, false, false)]
+    [InlineData(10000, true, false)]
+    [InlineData(19999, true, false)]
+    [InlineData(20000, false, true)]
+    [InlineData(29999, false, true)]
+    [InlineData(30000, false, false)]
+    public void Hidden_and_daily_tiers_are_told_by_their_ids(int id, bool isHidden, bool isDaily)
+    {
+        Assert.Equal((isHidden, isDaily), (Achievement.IsHide(id), Achievement.IsDaily(id)));
+        Assert.Equal((false, true), (Achievement.IsHide(AchievementType.CompleteGame), Achievement.IsHide(AchievementType.GoodNoob)));
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     public void The_free_spin_is_due_a_day_after_the_last_one(int secondsPastADay, bool isDue)
