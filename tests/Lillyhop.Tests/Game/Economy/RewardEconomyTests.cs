@@ -71,6 +71,27 @@ public sealed class RewardEconomyTests
     }
 
     [Fact]
+    public void The_last_tier_of_a_kind_pays_once()
+    {
+        var tiers = 0;
+        using var game = OnBareMap(save =>
+        {
+            tiers = DatabaseManager.Instance.AchievementTypeCache[AchievementType.NodeTravelledCount].Count;
+            (save.TotalNodeTravelledCount, save.GemCount) = (100_000, Gems);
+            save.SetAchievementOrder(AchievementType.NodeTravelledCount, tiers - 1);
+        });
+        var line = MapLevelUI.Instance.PopupAchievement.AchievementItems[AchievementType.NodeTravelledCount];
+        game.ClickInBook(MapLevelUI.Instance.DiaryButton);
+
+        line.ClickToGetReward();
+        game.Seconds(2.1f);
+        line.ClickToGetReward();
+
+        Assert.Equal((Gems + 5, tiers, false), (game.Player.GemCount,
+            PlayerDataManager.Instance.GetCurrentAchievementOrder(AchievementType.NodeTravelledCount), line.RewardButton.Interactable));
+    }
+
+    [Fact]
     public void What_every_player_starts_with_counts_for_no_achievement_and_each_find_counts_one()
     {
         using var game = InScene("widgets");
