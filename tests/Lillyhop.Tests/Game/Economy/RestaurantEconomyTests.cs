@@ -33,6 +33,16 @@ public sealed class RestaurantEconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_restaurant_is_kept_from_the_moment_it_is_founded()
+    {
+        _ = Restaurant;
+
+        _game.Relaunch();
+
+        Assert.Equal((Stop, 100, 1000), (Player.RestaurantDatas.Single().ParentTravelNodeId, Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
+    }
+
+    [Fact]
     public void The_piles_grow_in_steps_of_at_least_two_seconds()
     {
         Player.UnlockFood(FoodId.Taco);
