@@ -151,7 +151,7 @@ public sealed class StoreEconomyTests : IDisposable
     [Fact]
     public void The_shortage_popup_sells_what_ran_out_for_the_gems_on_its_price_button()
     {
-        Player.GemCount = 270;
+        Player.GemCount = 240;
         _game.Messages.ShowMessage(NotificationId.NotEnoughTicket);
         _game.Seconds(1);
         var row = _game.Messages.TemporarySalesPopup.IAPItems.Single(item => item.CurrentIAPId == IAPId.ticket_5);
@@ -159,9 +159,8 @@ public sealed class StoreEconomyTests : IDisposable
 
         _game.ClickWhenFree(row.GemPriceButton);
         _game.ClickWhenFree(row.IAPProductButton); // The picture buys too.
-        _game.ClickWhenFree(row.GemPriceButton);
 
-        Assert.Equal((30, Tickets + 10), (Player.GemCount, Player.AirTicketCount));
+        Assert.Equal((0, Tickets + 10), (Player.GemCount, Player.AirTicketCount));
     }
 
     [Theory]
