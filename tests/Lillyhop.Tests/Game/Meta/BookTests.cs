@@ -36,6 +36,7 @@ public sealed class BookTests
         var (frog, dish) = (GameConstants.ItemArray.AllFrogIds[20], GameConstants.ItemArray.AllFoodIds[20]);
         using var game = Playthrough.OnBareMap(save =>
         {
+            save.GemCount = 20;
             if (isDish)
             {
                 save.UnlockFood(dish);
@@ -54,7 +55,7 @@ public sealed class BookTests
         game.Relaunch();
 
         var isUnseen = isDish ? game.Player.FoodIdsNeedNotification.Contains(dish) : game.Player.FrogIdsNeedNotification.Contains(frog);
-        Assert.Equal((5, false), (game.Player.GemCount, isUnseen));
+        Assert.Equal((25, false), (game.Player.GemCount, isUnseen));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class DailyGiftTests
     [InlineData(3)]
     public void Both_spins_grant_what_is_under_the_pointer_and_the_gift_is_back_a_day_later(int seed)
     {
-        using var game = OnBareMap(WithWins(2), seed: seed);
+        using var game = OnBareMap(WithWins(2) + (save => save.GemCount = 40), seed: seed);
         game.ClickAndSettle(game.MapHud.DailyRewardButton);
 
         Spin(game, () => game.Click(game.DailyWheel.rollButton));
