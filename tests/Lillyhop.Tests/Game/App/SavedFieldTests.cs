@@ -254,6 +254,10 @@ public sealed class SavedFieldTests
             () => GameApplicationManager.Instance.SetGameLanguage(AvailableLanguage.German),
             () => GameApplicationManager.Instance.CurrentLanguage(),
             AvailableLanguage.German),
+        ["the first build"] = (
+            () => _ = GameConstants.VersionString,
+            () => Stage.Current.Settings.Load<string?>(GameConstants.SaveGameKey.VersionString, null)!,
+            GameConstants.Version64),
     };
 
     /// <summary>Stamps written while the clock ran 100 days ahead, or edited, and what they are worth once the clock is right.</summary>
