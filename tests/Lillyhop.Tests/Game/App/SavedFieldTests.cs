@@ -254,6 +254,15 @@ public sealed class SavedFieldTests
             () => GameApplicationManager.Instance.SetGameLanguage(AvailableLanguage.German),
             () => GameApplicationManager.Instance.CurrentLanguage(),
             AvailableLanguage.German),
+        ["everything at once"] = (
+            () =>
+            {
+                Restaurant().Level++;
+                Player.ContinentsReach.Add(3);
+                Player.SaveAllPlayerData();
+            },
+            () => (Player.RestaurantDatas[0].Level, Player.ContinentsReach.Single()),
+            (2, 3)),
         ["the first build"] = (
             () => _ = GameConstants.VersionString,
             () => Stage.Current.Settings.Load<string?>(GameConstants.SaveGameKey.VersionString, null)!,
