@@ -263,6 +263,14 @@ public sealed class SavedFieldTests
             },
             () => (Player.RestaurantDatas[0].Level, Player.ContinentsReach.Single()),
             (2, 3)),
+        ["every restaurant at once"] = (
+            () =>
+            {
+                Restaurant().Level++;
+                Player.SaveAllRestaurantDatas();
+            },
+            () => Player.RestaurantDatas[0].Level,
+            2),
         ["the first build"] = (
             () => _ = GameConstants.VersionString,
             () => Stage.Current.Settings.Load<string?>(GameConstants.SaveGameKey.VersionString, null)!,
