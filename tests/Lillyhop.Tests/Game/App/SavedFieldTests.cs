@@ -259,7 +259,7 @@ public sealed class SavedFieldTests
             {
                 Restaurant().Level++;
                 Player.ContinentsReach.Add(3);
-                Player.SaveAllPlayerData();
+                PlayerDataManager.Instance.SavePlayerData();
             },
             () => (Player.RestaurantDatas[0].Level, Player.ContinentsReach.Single()),
             (2, 3)),
