@@ -13,6 +13,9 @@ public static class ExtensionMethods
 
     public static float TimeNowf() => TimeNow();
 
+    /// <summary>The earlier of two stamps, compared by their difference as every stamp is.</summary>
+    public static int NoLaterThan(int stamp, int limit) => stamp - limit > 0 ? limit : stamp;
+
     /// <summary>Whole hours, which may be more than 24.</summary>
     public static int RoundUtcSecondToHoursWithinDay(int seconds) => (int)MathF.Floor(seconds / 3600f);
 

@@ -28,7 +28,8 @@ public sealed partial class PlayerPresistentData
     {
         _restaurants.AddRange(book.Load<List<int>>(Key.RestaurantIdsKey, []).Distinct()
             .Select(id => book.Load<RestaurantData?>(RestaurantKey(id), null, data => data?.ParentTravelNodeId == id && data.IsSound()))
-            .OfType<RestaurantData>());
+            .OfType<RestaurantData>()
+            .Select(data => data.Mended()));
         SaveRestaurantIds();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class PlayerPresistentData
 
     /// <summary>When the game first ran.</summary>
     public DateTime LastLogInTime { get; set => book.Save(Key.LastLogInTimeKey, field = value); } =
-        book.Load(Key.LastLogInTimeKey, LocalNow);
+        book.LoadMended(Key.LastLogInTimeKey, LocalNow, time => time > LocalNow ? LocalNow : time);
 
     public int LastTimeGainHeart { get; set => book.Save(Key.LastTimeGainHeartKey, field = value); } =
         book.LoadStamp(Key.LastTimeGainHeartKey, secondsAgo: 0);
@@ -32,29 +32,29 @@ public sealed partial class PlayerPresistentData
         book.LoadMended(Key.NextShowFreeGiftTimeKey, new PackageTime(0, LocalNow), gift => gift.NoLaterThan(NextFreeGift));
 
     public PackageTime LastShowPackageTime { get; set => book.Save(Key.LastShowPackageTimeKey, field = value); } =
-        book.Load(Key.LastShowPackageTimeKey, new PackageTime());
+        book.LoadMended(Key.LastShowPackageTimeKey, new PackageTime(), package => package.NoLaterThan(LocalNow));
 
     public UnlockTime LastUnlockTravelPointTime { get; set => book.Save(Key.LastUnlockTravelPointTimeKey, field = value); } =
-        book.Load(Key.LastUnlockTravelPointTimeKey, new UnlockTime());
+        LoadUnlockTime(book, Key.LastUnlockTravelPointTimeKey);
 
     public UnlockTime LastUnlockFishTime { get; set => book.Save(Key.LastUnlockFishTimeKey, field = value); } =
-        book.Load(Key.LastUnlockFishTimeKey, new UnlockTime());
+        LoadUnlockTime(book, Key.LastUnlockFishTimeKey);
 
     public UnlockTime LastUnlockFoodTime { get; set => book.Save(Key.LastUnlockFoodTimeKey, field = value); } =
-        book.Load(Key.LastUnlockFoodTimeKey, new UnlockTime());
+        LoadUnlockTime(book, Key.LastUnlockFoodTimeKey);
 
     public UnlockTime LastUnlockAchievementTime { get; set => book.Save(Key.LastUnlockAchievementTimeKey, field = value); } =
-        book.Load(Key.LastUnlockAchievementTimeKey, new UnlockTime());
+        LoadUnlockTime(book, Key.LastUnlockAchievementTimeKey);
 
     public UnlockTime LastClaimAchievementTime { get; set => book.Save(Key.LastClaimAchievementTimeKey, field = value); } =
-        book.Load(Key.LastClaimAchievementTimeKey, new UnlockTime());
+        LoadUnlockTime(book, Key.LastClaimAchievementTimeKey);
 
     /// <summary>Seconds, added whenever the game loses the focus.</summary>
     public int TotalPlayTime { get; set => book.Save(Key.TotalPlayTimeKey, field = value); } = book.LoadCount(Key.TotalPlayTimeKey);
 
-    /// <summary>On the play clock.</summary>
+    /// <summary>On the play clock, which starts again with every run: an ad of an earlier run was watched before this run began.</summary>
     public int TimeLastAdWatched { get; set => book.Save(Key.TimeLastAdWatchedKey, field = value); } =
-        book.LoadCount(Key.TimeLastAdWatchedKey);
+        book.LoadCount(Key.TimeLastAdWatchedKey, max: PlayClock);
 
     /// <summary>When the last level ended, on the play clock; not saved.</summary>
     public int LastTimeGameplayStart { get; set; }
@@ -81,4 +81,12 @@ public sealed partial class PlayerPresistentData
     public void SetNextShowFreeGiftTime(int id) => NextShowFreeGiftTime = new PackageTime(id, NextFreeGift);
 
     public void SetLastShowPackageTime(int id) => LastShowPackageTime = new PackageTime(id, LocalNow);
+
+    /// <summary>An unlock stamp is counted in total play and in games, so none is later than what the record holds of both. The
+    /// two counts are read here as well, because the partial files give no order to the loading of their fields.</summary>
+    private static UnlockTime LoadUnlockTime(SaveBook book, string key)
+    {
+        var present = new UnlockTime(book.LoadCount(Key.TotalPlayTimeKey) + PlayClock, book.LoadCount(Key.TotalGameCountKey));
+        return book.LoadMended(key, new UnlockTime(), time => time.NoLaterThan(present));
+    }
 }

@@ -24,7 +24,7 @@ public sealed partial class PlayerPresistentData(SaveBook book)
     public NoGameplayData CurrentNoGameplayData { get; set => book.Save(Key.NoGameplayDataKey, field = value); } =
         GameApplicationManager.Instance.UseGameplay
             ? new NoGameplayData()
-            : book.Load(Key.NoGameplayDataKey, new NoGameplayData(), data => data.IsSound());
+            : book.Load(Key.NoGameplayDataKey, new NoGameplayData(), data => data.IsSound()).Mended();
 
     public Vector3 CurrentPlayerPosition { get; set => book.Save(Key.CurrentPlayerPositionKey, field = value); } =
         book.LoadVector(Key.CurrentPlayerPositionKey);

@@ -59,4 +59,17 @@ public sealed class NoGameplayData
     }
 
     internal bool IsSound() => NoGameplayTargetTravelPath.TrueForAll(PlayerData.IsOnTheGlobe);
+
+    /// <summary>A trip that would begin in the future, as after the clock was set back, begins now and keeps its length: left as it
+    /// was, it would stand still until the clock caught up.</summary>
+    internal NoGameplayData Mended()
+    {
+        var now = ExtensionMethods.TimeNow();
+        if (TripSeconds > 0 && now - _noGameplayStartMovingTime < 0)
+        {
+            (_noGameplayStartMovingTime, _noGameplayTargetCompleteMovingTime) = (now, now + TripSeconds);
+        }
+
+        return this;
+    }
 }

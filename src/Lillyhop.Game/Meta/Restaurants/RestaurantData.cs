@@ -12,6 +12,9 @@ public sealed class RestaurantData
     private const int HighestLevel = 10_000;
     private const float SecondsInAnHour = 3600;
 
+    // A dish that has not been unlocked, the slowest that a slot can hold.
+    private const float SlowestShellsPerHour = 900;
+
     // So that a pile that is not empty shows in its bar.
     private const float LeastFill = 0.35f;
 
@@ -173,6 +176,21 @@ public sealed class RestaurantData
         && FoodSlots.TrueForAll(food => food == FoodId.None || GameConstants.ItemArray.AllFoodIds.Contains(food))
         && _unclaimedLike >= 0 && _unclaimedLike <= MaxUnclaimedLike
         && _unclaimedShell >= 0 && _unclaimedShell <= MaxUnclaimedShell;
+
+    /// <summary>Brings back to the present the clocks of a record written in the future, as when the clock was set back. Accrual would
+    /// stand still until the clock caught up, and the piles would show as filling for longer than they ever take.</summary>
+    internal RestaurantData Mended()
+    {
+        var now = ExtensionMethods.UtcSeconds;
+        _lastTimeClaimShellRewards = Math.Min(_lastTimeClaimShellRewards, now);
+        _lastTimeClaimLikeRewards = Math.Min(_lastTimeClaimLikeRewards, now);
+        FullLikeNextTime = ExtensionMethods.NoLaterThan(FullLikeNextTime, TimeOfEarning(MaxUnclaimedLike, LikePerSecond));
+
+        // The dishes' own rates need the player's record, which is still loading.
+        var slowest = FoodSlots.Count(food => food != FoodId.None) * SlowestShellsPerHour / SecondsInAnHour;
+        FullShellNextTime = ExtensionMethods.NoLaterThan(FullShellNextTime, TimeOfEarning(MaxUnclaimedShell, slowest));
+        return this;
+    }
 
     private static float Fill(float pile, int most) => pile <= 0 ? 0 : Math.Clamp(pile / most, LeastFill, 1);
 

@@ -165,14 +165,15 @@ public sealed class SaveTests
         {
             object? changed = property.GetValue(player) switch
             {
-                int when property.Name == nameof(player.LastTimeGameplayStart) => null,
+                // Not saved, and on the play clock, which a relaunch starts again.
+                int when property.Name is nameof(player.LastTimeGameplayStart) or nameof(player.TimeLastAdWatched) => null,
                 int and < -1 and var stamp => stamp - number++,
                 int => number++,
                 bool flag => !flag,
                 DateTime time => time.AddDays(-number++),
                 Vector3 => new Vector3(number++, 0.1f, -3),
                 UnlockTime => new UnlockTime(number++, 2),
-                PackageTime => new PackageTime(number++, host.Now.DateTime.AddHours(3)),
+                PackageTime => new PackageTime(number++, host.Now.DateTime.AddHours(-3)),
                 List<int> => new List<int> { number++ },
                 _ => null,
             };
