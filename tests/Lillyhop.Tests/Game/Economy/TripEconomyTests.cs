@@ -202,6 +202,8 @@ public sealed class TripEconomyTests
     [InlineData(2, 1199, 2, "00:01")]
     [InlineData(2, 1200, 3, "20:00")]
     [InlineData(1, 2500, 3, "18:20")]
+    [InlineData(1, 2399, 2, "00:01")]
+    [InlineData(1, 2400, 3, "20:00")]
     [InlineData(4, 1300, 5, "Full")]
     [InlineData(5, 5000, 5, "Full")]
     [InlineData(7, 5000, 7, "Full")]

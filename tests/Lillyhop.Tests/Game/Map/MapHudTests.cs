@@ -93,17 +93,18 @@ public sealed class MapHudTests
     [Fact]
     public void A_flight_costs_one_ticket_and_is_saved_before_take_off()
     {
-        using var game = Playthrough.OnBareMap(save => save.AirTicketCount = 1);
+        using var game = Playthrough.OnBareMap(save => save.AirTicketCount = 3);
         var (popup, airport) = (game.MapHud.PopupAirport, game.Globe.AirportNodes[3]);
         popup.LoadFromData(airport);
 
         game.ClickWhenFree(popup.useTicket);
         game.Seconds(1);
-        Assert.Equal(("0", true), (game.MapHud.TicketText.Text, OverrideButton.IsLock()));
+        Assert.Equal(("2", true), (game.MapHud.TicketText.Text, OverrideButton.IsLock()));
 
         game.Relaunch();
-        Assert.Equal(airport.TravelNodeId, game.FrogsStop.TravelNodeId);
+        Assert.Equal((airport.TravelNodeId, 2), (game.FrogsStop.TravelNodeId, game.Player.AirTicketCount));
 
+        game.Player.AirTicketCount = 0;
         game.MapHud.PopupAirport.LoadFromData(game.Globe.AirportNodes[0]);
         game.ClickWhenFree(game.MapHud.PopupAirport.useTicket);
         Assert.Equal((true, airport.TravelNodeId), (game.Messages.TemporarySalesPopup.IsFocus, game.FrogsStop.TravelNodeId));

@@ -26,6 +26,22 @@ public sealed class RiverRuleTests
     }
 
     [Fact]
+    public void A_video_for_double_shells_adds_the_run_s_shells_once_more_to_those_held()
+    {
+        using var game = CalmRiver();
+        game.Player.ShellCount = 500;
+        var before = game.Rider.ShellGainedThisTurn;
+        var food = Spawn(new() { FoodDatas = [new() { FoodShapeCategory = FoodShapeCategory.Big, SpawnPosition = new(0, 2, 0) }] }).Foods[0];
+        game.Until(() => !food.Active);
+        var gained = game.Rider.ShellGainedThisTurn;
+
+        AdManager.EarnDoubleGoldAfterWatchAd();
+
+        Assert.Equal((before + 5, 500 + gained), (gained, game.Player.ShellCount));
+        Assert.Equal(500 + gained, game.Stage.Saves.Load("ShellCountKey", -1));
+    }
+
+    [Fact]
     public void Trash_kills_and_the_seagull_revives_with_a_shield_that_takes_one_hit()
     {
         using var game = CalmRiver();
