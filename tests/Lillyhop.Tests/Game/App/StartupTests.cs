@@ -60,7 +60,7 @@ public sealed class StartupTests
     [Theory]
     [InlineData(299, 1)]
     [InlineData(300, 2)]
-    public void A_long_absence_starts_a_new_session_and_is_not_play_time(int secondsAway, int sessions)
+    public void A_long_absence_starts_a_new_session_and_is_not_play_time_while_spells_of_play_add_up(int secondsAway, int sessions)
     {
         using var game = Playthrough.Started(options: Gallery);
         game.Host.Now += TimeSpan.FromSeconds(60);
@@ -70,6 +70,11 @@ public sealed class StartupTests
         game.SetFocus(true);
 
         Assert.Equal((sessions, 61), (game.Player.TotalSessionCount, game.Player.TotalPlayTime));
+
+        // The next spell of play adds to the first.
+        game.Host.Now += TimeSpan.FromSeconds(30);
+        game.SetFocus(false);
+        Assert.Equal(61 + 30, game.Stage.Saves.Load("TotalPlayTimeKey", -1));
     }
 
     [Fact]
