@@ -70,7 +70,14 @@ public sealed partial class GameplayManager
 
     private void BookWin()
     {
+        // What the win pays, its stars and a heart, is saved before the level is marked as passed, so that a crash in between
+        // never passes it for nothing.
         EventManager.OnPlayerCollectStarEventHandler.Raise(ThreeMatchLevel.CurrentStar);
+        if (Player.HeartCount < GameConstants.MaxEnergyCount)
+        {
+            Player.HeartCount++;
+        }
+
         Player.LastGameLevelSectionIds = [];
         AnalyticsManager.Instance.TrackAction(ActionId.win_a_game);
         PlayerDataManager.Instance.CurrentSessionData.WinCountInCurrentSession++;
@@ -87,11 +94,6 @@ public sealed partial class GameplayManager
         {
             Player.CurrentDifficulty++;
             Log.Info("!WatchedAd,CurrentDifficulty++");
-        }
-
-        if (Player.HeartCount < GameConstants.MaxEnergyCount)
-        {
-            Player.HeartCount++;
         }
     }
 }

@@ -43,12 +43,9 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
         base.UpdatePopupRuntime();
     }
 
-    /// <summary>The video for the second spin has been watched.</summary>
-    public void OnWatchRollAgainAd()
-    {
-        Player.WatchAdGetDailyReward = true;
-        Spin();
-    }
+    /// <summary>The video for the second spin has been watched. The spin is saved as used with its prize, when the wheel stops, so
+    /// that a game closed while it turns still owes it.</summary>
+    public void OnWatchRollAgainAd() => Spin();
 
     protected override void OnOpening() => LoadLayout();
 
@@ -65,6 +62,7 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
             RewardManager.Instance.ShowReward(prize.Powerup, showExtra: false, null);
         }
 
+        // The prize is saved before the spin is marked as used, so that a crash in between never uses the spin up for nothing.
         var wasFree = DailyRewardButton.IsTimeToCollectReward();
         if (wasFree)
         {

@@ -80,6 +80,36 @@ public sealed class DailyGiftTests
         Assert.True(game.CanReach(wheel.rollAgainButton));
     }
 
+    [Fact]
+    public void A_spin_for_a_video_cut_short_by_a_relaunch_is_offered_again_and_pays_once()
+    {
+        using var game = OnBareMap(WithWins(2));
+        game.Player.LastShowDailyRewardTime = ExtensionMethods.TimeNow();
+        EventManager.OnClaimDailyRewardEvebtHandler.Raise();
+        var before = Holdings(game);
+        game.ClickAndSettle(game.MapHud.DailyRewardButton);
+        game.Click(game.DailyWheel.rollAgainButton);
+        game.WatchIntermission();
+        game.Seconds(0.5f);
+        Assert.False(game.Rewards.IsFocus()); // The wheel still turns.
+
+        game.Relaunch();
+        Assert.Equal((before, false), (Holdings(game), game.Player.WatchAdGetDailyReward));
+        game.Settle();
+        game.MapHud.CloseAllPopup();
+        game.Settle();
+        game.ClickAndSettle(game.MapHud.DailyRewardButton);
+        Assert.True(game.CanReach(game.DailyWheel.rollAgainButton));
+
+        Spin(game, () =>
+        {
+            game.Click(game.DailyWheel.rollAgainButton);
+            game.WatchIntermission();
+        });
+        Assert.True(game.Player.WatchAdGetDailyReward);
+        Assert.StartsWith("23:59:", game.DailyWheel.nextRewardInTimeText.Text);
+    }
+
     private static void Spin(Playthrough game, Action start)
     {
         var before = Holdings(game);
