@@ -39,6 +39,8 @@ public static partial class GameConstants
             AbilityId.ExtraAddGameScore,
         ];
 
+        private static AbilityId[] FrogAbilities => GameApplicationManager.Instance.UseGameplay ? PuzzleAbilities : IdleAbilities;
+
         private static readonly AchievementType[] PuzzleAchievements = Values<AchievementType>(type => type > AchievementType.EatFoodNum);
 
         private static readonly AchievementType[] IdleAchievements =
@@ -54,10 +56,12 @@ public static partial class GameConstants
         /// <summary>The ability of the frog that is being unlocked: they are dealt in turn.</summary>
         public static AbilityId GetNextFrogAbilityId()
         {
-            var abilities = GameApplicationManager.Instance.UseGameplay ? PuzzleAbilities : IdleAbilities;
             var saved = PlayerDataManager.Saved;
-            return saved.UnlockedFrogIds.Count < 3 ? Chance.Rules.Pick(abilities) : abilities[saved.FrogAbilitys.Count % abilities.Length];
+            return saved.UnlockedFrogIds.Count < 3 ? Chance.Rules.Pick(FrogAbilities) : DealtFrogAbility(saved.FrogAbilitys.Count);
         }
+
+        /// <summary>The ability dealt to a frog found when so many frogs had one.</summary>
+        public static AbilityId DealtFrogAbility(int frogsWithAbilities) => FrogAbilities[frogsWithAbilities % FrogAbilities.Length];
     }
 
     public static partial class ItemValue

@@ -18,13 +18,14 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Records a stop as reached and pays for it. The caller saves the progress record.</summary>
-    public void SaveNode(int nodeId, TravelNodeData reward) => PayFor(nodeId, reward, isFirstArrival: Reach(nodeId));
+    public void SaveNode(int nodeId, TravelNodeData reward) => PayFor(nodeId, reward, isFirstArrival: Reach(nodeId, reward));
 
     public void OnPlayerPassThroughANode(int nodeId, TravelNodeData reward)
     {
-        // The frog stands on the stop in the save files before the stop pays or the trip shrinks: a crash in between then costs at
-        // most this stop's reward or leaves one step more to walk, and never sends the frog back to be paid for it again.
-        var isFirstArrival = Reach(nodeId);
+        // What the stop gives for good is saved before the stop is saved as reached, and the frog stands on the stop in the save files
+        // before anything counted is paid or the trip shrinks. A crash in between then costs at most this stop's counted reward or
+        // leaves one step more to walk; it never pays a counted reward twice, and what is kept is granted again to no effect.
+        var isFirstArrival = Reach(nodeId, reward);
         Saved.CurrentPlayerData.CurrentPlayerNodeId = nodeId;
         Saved.SaveCurrentPlayerData();
 
@@ -41,8 +42,9 @@ public sealed partial class PlayerDataManager
     /// <summary>The claim of a stop in idle travel, where the frogs' travel abilities pay shells.</summary>
     public void NoGameplayOnPlayerPassThroughANode(int nodeId, TravelNodeData reward, int nodesInThisMove)
     {
-        // Claimed in the save files before it pays, so that a crash in between cannot offer the claim again.
-        var isFirstArrival = Reach(nodeId);
+        // Claimed in the save files after what it gives for good and before anything counted, so that a crash in between can
+        // neither offer the claim again for its counted reward nor leave it claimed without the frog, dish, photo or restaurant.
+        var isFirstArrival = Reach(nodeId, reward);
         Saved.SaveCurrentPlayerData();
 
         if (Saved.CurrentAbility() == AbilityId.MoveMoreWhenFinished)
@@ -90,28 +92,45 @@ public sealed partial class PlayerDataManager
     /// <summary>-1 when no restaurant serves the dish.</summary>
     public int IndexOfRestaurantContainFood(FoodId food) => Saved.RestaurantDatas.ToList().FindIndex(data => data.IsFoodInAnySlot(food));
 
-    /// <summary>Marks a stop as reached in the progress record, without saving it. True on the first arrival.</summary>
-    private static bool Reach(int nodeId)
+    /// <summary>
+    /// Gives what a new stop holds for good, then marks the stop as reached in the progress record, without saving it. True on the
+    /// first arrival.
+    /// </summary>
+    private bool Reach(int nodeId, TravelNodeData reward)
     {
         var isFirstArrival = !Saved.CurrentPlayerData.UnlockedNodeIds.Contains(nodeId);
+        if (isFirstArrival && !reward.IsDrawn)
+        {
+            Keep(nodeId, reward);
+        }
+
         Saved.CurrentPlayerData.UnlockNode(nodeId);
         return isFirstArrival;
     }
 
-    /// <summary>A stop's own reward the first time, and shells for coming back every later time.</summary>
+    /// <summary>
+    /// A stop's counted reward the first time, and shells for coming back every later time. What a draw gives for good comes here
+    /// too, after the draw is saved with the reach: a crash before it costs nothing, as the next draws offer the photo or dish again
+    /// until it is had, whereas a draw repeated on a stop left unreached could add a second reward to it.
+    /// </summary>
     private void PayFor(int nodeId, TravelNodeData reward, bool isFirstArrival)
     {
-        if (isFirstArrival)
-        {
-            Pay(nodeId, reward);
-        }
-        else
+        if (!isFirstArrival)
         {
             Saved.ShellCount += EquationManager.RewardShellCountForWalkedPoints();
+            return;
         }
+
+        if (reward.IsDrawn)
+        {
+            Keep(nodeId, reward);
+        }
+
+        Count(reward);
     }
 
-    private void Pay(int nodeId, TravelNodeData reward)
+    /// <summary>Grants a reward that is kept as a set, which granting again leaves as it is.</summary>
+    private void Keep(int nodeId, TravelNodeData reward)
     {
         switch (reward.CurrentTravelNodeType)
         {
@@ -125,6 +144,16 @@ public sealed partial class PlayerDataManager
             case TravelNodeType.Food:
                 Saved.UnlockFood(reward.FoodRewardId);
                 break;
+            case TravelNodeType.DiaryImage:
+                Saved.UnlockDiaryImage(reward.DiaryImageId);
+                break;
+        }
+    }
+
+    private static void Count(TravelNodeData reward)
+    {
+        switch (reward.CurrentTravelNodeType)
+        {
             case TravelNodeType.Shell:
                 Saved.ShellCount += reward.ShellReward;
                 break;
@@ -136,9 +165,6 @@ public sealed partial class PlayerDataManager
                 break;
             case TravelNodeType.Powerup when reward.PowerupRewardId != PowerupId.None:
                 Saved.CurrentPlayerData.AddPowerup(reward.PowerupRewardId, 1);
-                break;
-            case TravelNodeType.DiaryImage:
-                Saved.UnlockDiaryImage(reward.DiaryImageId);
                 break;
             case TravelNodeType.Gem:
                 Saved.GemCount += reward.GemReward;

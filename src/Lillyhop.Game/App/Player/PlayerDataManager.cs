@@ -3,8 +3,6 @@ namespace Lillyhop.Game.App;
 /// <summary>Owns the saved record and the session's counters, and applies the rules that span several of their fields.</summary>
 public sealed partial class PlayerDataManager
 {
-    private const int StartingFrogs = 2;
-
     private float _lastDeathTime;
 
     public static PlayerDataManager Instance => Stage.State<PlayerDataManager>();
@@ -27,7 +25,7 @@ public sealed partial class PlayerDataManager
     public void OnPlayerDied() => _lastDeathTime = Time.Now;
 
     /// <summary>0 for the first frog found on the globe; negative for the starting frogs and for one not found yet.</summary>
-    public int GetFrogUnlockOrder(FrogId frog) => Saved.UnlockedFrogIds.IndexOf(frog) - StartingFrogs;
+    public int GetFrogUnlockOrder(FrogId frog) => Saved.UnlockedFrogIds.IndexOf(frog) - PlayerPresistentData.StartingFrogs;
 
     public int GetFoodUnlockOrder(FoodId food) => Saved.UnlockedFoodIds.IndexOf(food);
 

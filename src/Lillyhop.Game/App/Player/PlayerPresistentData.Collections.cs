@@ -7,6 +7,9 @@ public sealed partial class PlayerPresistentData
     /// <summary>How long after a boat's trial the next is offered.</summary>
     public const int TryBoatCooldownSeconds = 43200;
 
+    /// <summary>The frogs that every player has from the start, first among those found.</summary>
+    public const int StartingFrogs = 2;
+
     private FrogId _currentFrog;
     private BoatId _ownedBoat;
     private BoatId _trialBoat;
@@ -87,14 +90,18 @@ public sealed partial class PlayerPresistentData
 
     public void UnlockFrog(FrogId frog)
     {
-        if (!Collect(UnlockedFrogIds, Key.UnlockedFrogIdsKey, frog))
+        if (UnlockedFrogIds.Contains(frog))
         {
             return;
         }
 
-        Collect(FrogIdsNeedNotification, Key.FrogIdsNeedNotificationKey, frog);
+        // A found frog is never found again, so its ability and its mark as new are saved before it. A crash in between leaves them
+        // to a frog not found yet, which loading forgets. The ability is dealt with the frog among those found.
+        UnlockedFrogIds.Add(frog);
         FrogAbilitys[frog] = GameConstants.ItemArray.GetNextFrogAbilityId();
         book.Save(Key.FrogAbilitysKey);
+        Collect(FrogIdsNeedNotification, Key.FrogIdsNeedNotificationKey, frog);
+        book.Save(Key.UnlockedFrogIdsKey);
         EventManager.OnFrogUnlockEventHandler.Raise(frog);
         if (!ItemsCostShells)
         {
@@ -128,13 +135,15 @@ public sealed partial class PlayerPresistentData
 
     public void UnlockFood(FoodId food)
     {
-        if (!Collect(UnlockedFoodIds, Key.UnlockedFoodIdsKey, food))
+        if (UnlockedFoodIds.Contains(food))
         {
             return;
         }
 
+        // Marked as new before it is found, as a frog is.
         LastUnlockFoodTime = UnlockTimeNow;
         Collect(FoodIdsNeedNotification, Key.FoodIdsNeedNotificationKey, food);
+        Collect(UnlockedFoodIds, Key.UnlockedFoodIdsKey, food);
         EventManager.OnFoodUnlockEventHandler.Raise(food);
         if (!ItemsCostShells || FoodPrice(food) == 0)
         {
@@ -220,9 +229,30 @@ public sealed partial class PlayerPresistentData
             BoughtFoodIds.AddRange([.. UnlockedFoodIds.Except(BoughtFoodIds)]);
         }
 
+        MendFoundItems();
         _currentFrog = BoughtFrogIds.Contains(frog) ? frog : FrogId.DefaultFrog;
         _ownedBoat = UnlockedBoatIds.Contains(boat) ? boat : BoatId.DefaultBoat;
         _trialBoat = book.LoadId(Key.CurrentTryBoatIdKey, BoatId.DefaultBoat);
+    }
+
+    /// <summary>
+    /// What is saved of a found frog or dish before the frog or dish itself, and lost with it when the game ended in between, is
+    /// forgotten; a found frog without an ability is given the one that it would have been dealt.
+    /// </summary>
+    private void MendFoundItems()
+    {
+        FrogIdsNeedNotification.RemoveAll(frog => !UnlockedFrogIds.Contains(frog));
+        FoodIdsNeedNotification.RemoveAll(food => !UnlockedFoodIds.Contains(food));
+        foreach (var frog in FrogAbilitys.Keys.Except(UnlockedFrogIds).ToList())
+        {
+            FrogAbilitys.Remove(frog);
+        }
+
+        // The abilities are dealt by how many frogs have one, which is the place of the frog among those found when none lacks one.
+        for (var place = StartingFrogs; place < UnlockedFrogIds.Count; place++)
+        {
+            FrogAbilitys.TryAdd(UnlockedFrogIds[place], GameConstants.ItemArray.DealtFrogAbility(place));
+        }
     }
 
     /// <summary>Adds an item to a saved collection, and says whether it was new.</summary>

@@ -180,6 +180,8 @@ public sealed partial class GameApplicationManager
                 PlayerDataManager.Instance.SaveNode(landmark);
             }
 
+            PlayerDataManager.Saved.SaveCurrentPlayerData();
+
             FillPurse();
         }
     }

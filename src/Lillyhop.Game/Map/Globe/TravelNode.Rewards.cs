@@ -10,12 +10,15 @@ public sealed partial class TravelNode
     private const int DrawsPerGems = 5;
     private const float ChanceOfNoHeart = 0.3f;
 
-    /// <summary>Draws the reward on the first arrival. Most draws bring nothing and leave the kind as it is.</summary>
+    /// <summary>
+    /// Draws the reward on the first arrival. Most draws bring nothing and leave the kind as it is. The count of draws is saved with
+    /// the stop's arrival, which writes the same record, so that a crash before it repeats this draw rather than skipping it.
+    /// </summary>
     public void SetRandomReward()
     {
         var draw = ++Progress.LifeTimeRandomRewardCount;
-        Saved.SaveCurrentPlayerData();
         var data = CurrentTravelNodeData;
+        data.IsDrawn = true;
         if (DuePhoto() is { } photo)
         {
             (Kind, data.DiaryImageId) = (TravelNodeType.DiaryImage, photo);

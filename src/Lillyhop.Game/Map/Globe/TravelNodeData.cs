@@ -22,4 +22,7 @@ public sealed class TravelNodeData
     public DiaryImageId DiaryImageId { get; set; }
 
     public int GemReward { get; set; }
+
+    /// <summary>Whether the reward was drawn on arrival at a mystery stop.</summary>
+    public bool IsDrawn { get; set; }
 }

@@ -63,11 +63,7 @@ public sealed partial class DebugManager
 
     public void UnlockAllRestaurant() => UnlockNodes(TravelNodeType.Restaurant);
 
-    public void UnlockAllLandMarks()
-    {
-        UnlockNodes(TravelNodeType.LandMark);
-        Saved.SaveCurrentPlayerData();
-    }
+    public void UnlockAllLandMarks() => UnlockNodes(TravelNodeType.LandMark);
 
     public void DeleteAllData() => Saved.DeleteAllPlayerData();
 
@@ -83,5 +79,7 @@ public sealed partial class DebugManager
         {
             PlayerDataManager.Instance.SaveNode(node);
         }
+
+        Saved.SaveCurrentPlayerData();
     }
 }

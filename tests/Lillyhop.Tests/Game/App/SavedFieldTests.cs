@@ -481,7 +481,9 @@ public sealed class SavedFieldTests
             (_, UnlockTime) => new UnlockTime(PlayClockAtLoad - 2, 0),
             (_, DateTime time) => time.AddDays(-3),
 
-            // Items in use must be owned; ids of stops must be on the globe.
+            // Items in use must be owned, and items marked as new found; ids of stops must be on the globe.
+            (nameof(PlayerPresistentData.FrogIdsNeedNotification), IList ids) => Extended(ids, Found(FrogId.PandaFrog)),
+            (nameof(PlayerPresistentData.FoodIdsNeedNotification), IList ids) => Extended(ids, Found(FoodId.Taco)),
             (nameof(PlayerPresistentData.CurrentFrogId), _) => FrogId.GoldFrog,
             (nameof(PlayerPresistentData.CurrentBoatId), _) => Owned(BoatId.Shark),
             (nameof(PlayerData.CurrentPlayerNodeId), _) => stop,
@@ -511,7 +513,7 @@ public sealed class SavedFieldTests
             (nameof(PlayerPresistentData.CurrentOrderByAchievementType), IReadOnlyDictionary<AchievementType, int> orders) =>
                 orders.ToDictionary(entry => entry.Key, entry => entry.Key == AchievementType.LandMark ? 2 : entry.Value),
             (_, Dictionary<FrogId, AbilityId> abilities) =>
-                new Dictionary<FrogId, AbilityId>(abilities) { [FrogId.PandaFrog] = AbilityId.MoveMoreWhenFinished },
+                new Dictionary<FrogId, AbilityId>(abilities) { [Found(FrogId.PandaFrog)] = AbilityId.MoveMoreWhenFinished },
             (_, Dictionary<BoatId, int> trials) => new Dictionary<BoatId, int>(trials) { [BoatId.Shark] = ExtensionMethods.TimeNow() - 5 },
             (_, Dictionary<PowerupId, int> counts) => counts.ToDictionary(entry => entry.Key, entry => entry.Value + (int)entry.Key),
 
@@ -534,6 +536,19 @@ public sealed class SavedFieldTests
         var extended = (IList)Activator.CreateInstance(ids.GetType(), ids)!;
         extended.Add(id);
         return extended;
+    }
+
+    /// <summary>Adds a frog to those found, and no more.</summary>
+    private static FrogId Found(FrogId frog)
+    {
+        Player.UnlockedFrogIds = [.. Player.UnlockedFrogIds, frog];
+        return frog;
+    }
+
+    private static FoodId Found(FoodId food)
+    {
+        Player.UnlockedFoodIds = [.. Player.UnlockedFoodIds, food];
+        return food;
     }
 
     private static BoatId Owned(BoatId boat)

@@ -146,7 +146,6 @@ public sealed class TripEconomyTests
         var hearts = draws.Where(d => d.Kind == TravelNodeType.Heart).ToList();
         Assert.All(hearts, d => Assert.True(d.Draw <= 250 && d.Amount == 1));
         Assert.InRange(hearts.Count, 0.6 * 200, 0.8 * 200);
-        game.Relaunch();
         Assert.Equal(300, game.Player.CurrentPlayerData.LifeTimeRandomRewardCount);
     }
 
