@@ -182,6 +182,28 @@ public sealed class ProofCheckTests
     }
 
     [Theory]
+    [InlineData(0, 5, 30, 2, 0, "")]
+    [InlineData(1, 0, 20, 2, 0, "gems fell from 30 to 20")]
+    [InlineData(1, 0, 30, 0, 0, "spins owed fell from 1 to 0")]
+    [InlineData(0, 5, 30, 1, 1, "stops unpaid is 1")]
+    [InlineData(1, 0, 20, 1, 1, "gems fell from 30 to 20, stops unpaid is 1")]
+    public void Kills_take_a_claim_owed_that_rose_for_no_gain_and_a_claim_without_its_goods_for_a_loss_whatever_rose(
+        int tripOwed, int stepsToWalk, int gems, int spinsOwed, int stopsUnpaid, string losses)
+    {
+        var before = new Ledger("map", new() { ["trip owed"] = 1, ["steps to walk"] = 0, ["gems"] = 30, ["spins owed"] = 1, ["stops unpaid"] = 0 });
+        var after = new Ledger("map", new()
+        {
+            ["trip owed"] = tripOwed,
+            ["steps to walk"] = stepsToWalk,
+            ["gems"] = gems,
+            ["spins owed"] = spinsOwed,
+            ["stops unpaid"] = stopsUnpaid,
+        });
+
+        Assert.Equal(losses, string.Join(", ", after.LossesSince(before)));
+    }
+
+    [Theory]
     [InlineData("a boat charged before it is granted", true)]
     [InlineData("a boat bought in the store", false)]
     [InlineData("a ticket bought and flown from one airport to another", false)]

@@ -94,7 +94,7 @@ public sealed record Ledger(string Doing, Dictionary<string, int> Figures)
     /// <summary>
     /// The figures that fell since an earlier ledger, but for those named forfeit. Falls beside a rise are the action in flight, which
     /// paid one thing for another (an owed trip for steps, a step for a stop, gems for a boat) and was saved before the game could tell
-    /// of it.
+    /// of it; but a claim still owed that rose gains nothing, and a claim made without its goods is lost whatever else changed.
     /// </summary>
     public IEnumerable<string> LossesSince(Ledger earlier, IReadOnlySet<string>? forfeit = null)
     {
