@@ -144,6 +144,13 @@ public sealed class ProofCheckTests
         ),
     };
 
+    /// <summary>The first half of a claim made in the wrong order, after which the game is killed.</summary>
+    private static readonly Dictionary<string, (Func<Playthrough> Start, Action<Playthrough> Use)> ClaimsCutShort = new()
+    {
+        ["a stop reached"] = (OnlyClaimable, ReachDishStop),
+        ["the spin again used"] = (SpinAgainOwed, game => game.Player.WatchAdGetDailyReward = true),
+    };
+
     private static readonly Dictionary<string, (Func<Playthrough> Start, Func<Playthrough, Hold> Leak)> Leaks = new()
     {
         ["click lock"] = (() => Playthrough.OnMap(), _ => OverrideButton.ClickLock.Hold()),
@@ -252,6 +259,21 @@ public sealed class ProofCheckTests
 
         Assert.Equal(loss, everySave.Loss);
         Assert.Empty(Ledger.Of(game).UnsavedIn(SavedState.Read(game.Host.SaveFiles).Figures!));
+    }
+
+    [Theory]
+    [InlineData("a stop reached", "stops unpaid is 1")]
+    [InlineData("the spin again used", "spins owed fell from 1 to 0")]
+    public void Kills_tell_after_a_restart_of_a_claim_used_before_its_goods_were_saved(string claim, string loss)
+    {
+        using var game = ClaimsCutShort[claim].Start();
+        var ledger = Ledger.Of(game);
+
+        // Killed before the goods are saved.
+        ClaimsCutShort[claim].Use(game);
+        game.Relaunch();
+
+        Assert.Equal([loss], Ledger.Of(game).LossesSince(ledger));
     }
 
     [Theory]
