@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lillyhop.Tools.Kills;
 using Lillyhop.Tools.Windowed;
 
@@ -51,6 +53,104 @@ public sealed class ProofCheckTests
         ),
     };
 
+    private static readonly GlobeNode DishStop = GlobeGraph.Load(ResourceFolder.Shipped).Nodes.First(node => node.Kind == TravelNodeType.Food);
+
+    private static readonly LaunchOptions WithRestaurants = new() { Flags = new Dictionary<string, bool> { ["HasRestaurant"] = true, ["MoneyToUnlockFood"] = true } };
+
+    /// <summary>Each claim made in the order that the game must make it, and in the other, planted here as a fault would make it.</summary>
+    private static readonly Dictionary<string, (Func<Playthrough> Start, Action<Playthrough> Claim)> Claims = new()
+    {
+        ["a stop paid with its dish, then reached"] = (OnlyClaimable, game =>
+        {
+            game.Player.UnlockFood(DishStop.Food);
+            ReachDishStop(game);
+        }
+        ),
+        ["a stop reached, then paid with its dish"] = (OnlyClaimable, game =>
+        {
+            ReachDishStop(game);
+            game.Player.UnlockFood(DishStop.Food);
+        }
+        ),
+        ["a frog given its ability, then found"] = (OnlyClaimable, game =>
+        {
+            game.Player.FrogAbilitys = new(game.Player.FrogAbilitys) { [FrogId.HawaiiFrog] = AbilityId.GameplayAddStep };
+            game.Player.UnlockedFrogIds = [.. game.Player.UnlockedFrogIds, FrogId.HawaiiFrog];
+            game.Player.BuyFrog(FrogId.HawaiiFrog);
+        }
+        ),
+        ["a frog found, then given its ability"] = (OnlyClaimable, game =>
+        {
+            game.Player.UnlockedFrogIds = [.. game.Player.UnlockedFrogIds, FrogId.HawaiiFrog];
+            game.Player.FrogAbilitys = new(game.Player.FrogAbilitys) { [FrogId.HawaiiFrog] = AbilityId.GameplayAddStep };
+            game.Player.BuyFrog(FrogId.HawaiiFrog);
+        }
+        ),
+        ["the spin again's prize, then the spin used"] = (SpinAgainOwed, game =>
+        {
+            game.Player.GemCount += 20;
+            game.Player.WatchAdGetDailyReward = true;
+        }
+        ),
+        ["the spin again used, then its prize"] = (SpinAgainOwed, game =>
+        {
+            game.Player.WatchAdGetDailyReward = true;
+            game.Player.GemCount += 20;
+        }
+        ),
+        ["an achievement claimed in the diary"] = (OnlyClaimable,
+            game => game.MapHud.PopupAchievement.AchievementItems[AchievementType.CompleteGame].ClickToGetReward()),
+        ["an achievement's tier used, then its gems"] = (OnlyClaimable, game =>
+        {
+            PlayerDataManager.Instance.UnlockAchievement(1000);
+            game.Player.GemCount += EquationManager.AchievementRewardGemAmount();
+        }
+        ),
+        ["a restaurant's shells claimed"] = (WithARestaurant, game => game.Player.RestaurantDatas[0].ClaimRestarantShells()),
+        ["a restaurant's shells emptied, then paid"] = (WithARestaurant, game =>
+        {
+            var restaurant = game.Player.RestaurantDatas[0];
+            var emptied = JsonNode.Parse(JsonSerializer.Serialize(restaurant))!;
+            emptied["_unclaimedShell"] = 0;
+            game.Player.SaveRestaurantData(emptied.Deserialize<RestaurantData>()!);
+            restaurant.ClaimRestarantShells();
+        }
+        ),
+        ["a restaurant raised, then paid for"] = (WithARestaurant, game =>
+        {
+            game.Player.RestaurantDatas[0].LevelUp();
+            game.Player.ShellCount -= 1000;
+        }
+        ),
+        ["a restaurant paid for, then raised"] = (WithARestaurant, game =>
+        {
+            game.Player.ShellCount -= 1000;
+            game.Player.RestaurantDatas[0].LevelUp();
+        }
+        ),
+        ["a found frog bought"] = (WithARestaurant, game => game.Player.BuyFrog(FrogId.HawaiiFrog)),
+        ["a found frog paid for, then bought"] = (WithARestaurant, game =>
+        {
+            game.Player.ShellCount -= 6000;
+            game.Player.BoughtFrogIds = [.. game.Player.BoughtFrogIds, FrogId.HawaiiFrog];
+        }
+        ),
+        ["a found dish bought"] = (WithARestaurant, game => game.Player.BuyFood(FoodId.Cookie)),
+        ["a found dish paid for, then bought"] = (WithARestaurant, game =>
+        {
+            game.Player.ShellCount -= 2000;
+            game.Player.BoughtFoodIds = [.. game.Player.BoughtFoodIds, FoodId.Cookie];
+        }
+        ),
+    };
+
+    /// <summary>The first half of a claim made in the wrong order, after which the game is killed.</summary>
+    private static readonly Dictionary<string, (Func<Playthrough> Start, Action<Playthrough> Use)> ClaimsCutShort = new()
+    {
+        ["a stop reached"] = (OnlyClaimable, ReachDishStop),
+        ["the spin again used"] = (SpinAgainOwed, game => game.Player.WatchAdGetDailyReward = true),
+    };
+
     private static readonly Dictionary<string, (Func<Playthrough> Start, Func<Playthrough, Hold> Leak)> Leaks = new()
     {
         ["click lock"] = (() => Playthrough.OnMap(), _ => OverrideButton.ClickLock.Hold()),
@@ -89,6 +189,28 @@ public sealed class ProofCheckTests
     }
 
     [Theory]
+    [InlineData(0, 5, 30, 2, 0, "")]
+    [InlineData(1, 0, 20, 2, 0, "gems fell from 30 to 20")]
+    [InlineData(1, 0, 30, 0, 0, "spins owed fell from 1 to 0")]
+    [InlineData(0, 5, 30, 1, 1, "stops unpaid is 1")]
+    [InlineData(1, 0, 20, 1, 1, "gems fell from 30 to 20, stops unpaid is 1")]
+    public void Kills_take_a_claim_owed_that_rose_for_no_gain_and_a_claim_without_its_goods_for_a_loss_whatever_rose(
+        int tripOwed, int stepsToWalk, int gems, int spinsOwed, int stopsUnpaid, string losses)
+    {
+        var before = new Ledger("map", new() { ["trip owed"] = 1, ["steps to walk"] = 0, ["gems"] = 30, ["spins owed"] = 1, ["stops unpaid"] = 0 });
+        var after = new Ledger("map", new()
+        {
+            ["trip owed"] = tripOwed,
+            ["steps to walk"] = stepsToWalk,
+            ["gems"] = gems,
+            ["spins owed"] = spinsOwed,
+            ["stops unpaid"] = stopsUnpaid,
+        });
+
+        Assert.Equal(losses, string.Join(", ", after.LossesSince(before)));
+    }
+
+    [Theory]
     [InlineData("a boat charged before it is granted", true)]
     [InlineData("a boat bought in the store", false)]
     [InlineData("a ticket bought and flown from one airport to another", false)]
@@ -105,6 +227,53 @@ public sealed class ProofCheckTests
         game.Host.SaveFileChanged = null;
 
         Assert.Equal(isFlagged ? $"right after GemCountKey.json was written, gems fell from 500 to {500 - price}" : null, everySave.Loss);
+    }
+
+    [Theory]
+    [InlineData("a stop paid with its dish, then reached", null)]
+    [InlineData("a stop reached, then paid with its dish", "right after CurrentPlayerNodeKey.json was written, stops unpaid is 1")]
+    [InlineData("a frog given its ability, then found", null)]
+    [InlineData("a frog found, then given its ability", "right after UnlockedFrogIdsKey.json was written, frogs without an ability is 1")]
+    [InlineData("the spin again's prize, then the spin used", null)]
+    [InlineData("the spin again used, then its prize", "right after WatchAdGetDailyRewardKey.json was written, spins owed fell from 1 to 0")]
+    [InlineData("an achievement claimed in the diary", null)]
+    [InlineData("an achievement's tier used, then its gems",
+        "right after CurrentOrderByAchievementTypeKeyCompleteGame.json was written, tiers claimable fell from 1 to 0")]
+    [InlineData("a restaurant's shells claimed", null)]
+    [InlineData("a restaurant's shells emptied, then paid", "right after RestaurantDataKey_7.json was written, waiting shells fell from 1000 to 0")]
+    [InlineData("a restaurant raised, then paid for", null)]
+    [InlineData("a restaurant paid for, then raised", "right after ShellCountKey.json was written, shells fell from 10000 to 9000")]
+    [InlineData("a found frog bought", null)]
+    [InlineData("a found frog paid for, then bought", "right after ShellCountKey.json was written, shells fell from 10000 to 4000")]
+    [InlineData("a found dish bought", null)]
+    [InlineData("a found dish paid for, then bought", "right after ShellCountKey.json was written, shells fell from 10000 to 8000")]
+    public void Kills_find_the_write_after_which_a_kill_would_leave_a_claim_used_without_its_goods(string claim, string? loss)
+    {
+        using var game = Claims[claim].Start();
+        var everySave = new EverySave(game.Host.SaveFiles);
+        everySave.Settle(Ledger.Of(game));
+        game.Host.SaveFileChanged = everySave.Written;
+
+        Claims[claim].Claim(game);
+        game.Host.SaveFileChanged = null;
+
+        Assert.Equal(loss, everySave.Loss);
+        Assert.Empty(Ledger.Of(game).UnsavedIn(SavedState.Read(game.Host.SaveFiles).Figures!));
+    }
+
+    [Theory]
+    [InlineData("a stop reached", "stops unpaid is 1")]
+    [InlineData("the spin again used", "spins owed fell from 1 to 0")]
+    public void Kills_tell_after_a_restart_of_a_claim_used_before_its_goods_were_saved(string claim, string loss)
+    {
+        using var game = ClaimsCutShort[claim].Start();
+        var ledger = Ledger.Of(game);
+
+        // Killed before the goods are saved.
+        ClaimsCutShort[claim].Use(game);
+        game.Relaunch();
+
+        Assert.Equal([loss], Ledger.Of(game).LossesSince(ledger));
     }
 
     [Theory]
@@ -186,6 +355,33 @@ public sealed class ProofCheckTests
         Assert.False(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5), game.DescribeScreen());
         hold.Release();
         Assert.True(game.TryUntil(() => Soak.IsAtRest(game), seconds: 5));
+    }
+
+    /// <summary>Three levels won, which makes the first tier of won levels the only achievement to claim.</summary>
+    private static Playthrough OnlyClaimable() => Playthrough.OnBareMap(Playthrough.WithWins(3));
+
+    /// <summary>The day's free spin taken, and the one for a video still owed.</summary>
+    private static Playthrough SpinAgainOwed() => Playthrough.OnBareMap(Playthrough.WithWins(3) + (save =>
+    {
+        save.LastShowDailyRewardTime = ExtensionMethods.TimeNow();
+        save.WatchAdGetDailyReward = false;
+    }));
+
+    /// <summary>A new restaurant at stop 7, whose 1000 shells wait with no dish to add to them, and a frog and two dishes found.</summary>
+    private static Playthrough WithARestaurant()
+    {
+        var game = Playthrough.OnBareMap(Playthrough.WithWins(3) + (save => save.ShellCount = 10000), WithRestaurants);
+        PlayerDataManager.Instance.AddNewRestaurantAtTravelNode(7);
+        game.Player.UnlockFrog(FrogId.HawaiiFrog);
+        game.Player.UnlockFood(FoodId.MacNCheese);
+        game.Player.UnlockFood(FoodId.Cookie);
+        return game;
+    }
+
+    private static void ReachDishStop(Playthrough game)
+    {
+        game.Player.CurrentPlayerData.UnlockNode(DishStop.Id);
+        game.Player.SaveCurrentPlayerData();
     }
 
     private static Playthrough AtAnAirport() =>

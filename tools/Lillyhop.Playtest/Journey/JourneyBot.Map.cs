@@ -36,6 +36,7 @@ public sealed partial class JourneyBot
         var wheel = hud.PopupSpinWheel;
         _ = hud.IsAnimating
             || TryClick(hud.popupDailyRewardRuntime.rollButton)
+            || IsVideoReady && TryClick(hud.popupDailyRewardRuntime.rollAgainButton)
             || TryClick(wheel.StartMoveButton)
             || TryClick(wheel.RollButton)
             || AnswerFork()
@@ -63,7 +64,10 @@ public sealed partial class JourneyBot
     private bool Claim(MapLevelUI hud) =>
         hud.PopupMission.ShouldShowClaimable() && TryClick(hud.PopupMission.MissionClaimButton)
         || UnlockDiaryImageBar.AbleToClaimDiaryImage() && TryClick(hud.UnlockDiaryImageBar.claimButton)
-        || DailyRewardButton.IsTimeToCollectReward() && TryClick(hud.DailyRewardButton);
+        || (DailyRewardButton.IsTimeToCollectReward() || !Player.WatchAdGetDailyReward && IsVideoReady) && TryClick(hud.DailyRewardButton);
+
+    // The spin again asks for a video, which the bot watches to its end as it does one that revives a level.
+    private static bool IsVideoReady => AdManager.Instance.rewardedVideoAvailability;
 
     // An achievement, and the first look at a new frog or dish, pay gems.
     private bool LookInBook(MapLevelUI hud) =>

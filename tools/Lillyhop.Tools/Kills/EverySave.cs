@@ -2,7 +2,8 @@ namespace Lillyhop.Tools.Kills;
 
 /// <summary>
 /// Reads the save files right after each write, as a start would load them, for a moment at which a kill would leave the player
-/// poorer: figures fallen since the last whole frame with nothing risen beside them, as when a price is saved before what it buys.
+/// poorer: figures fallen since the last whole frame with nothing risen beside them, as when a price is saved before what it buys or
+/// a claim is used up before its goods are saved, and claims whose goods are missing.
 /// Such a moment lasts from one write to the next, far too short for random kills to find.
 /// </summary>
 public sealed class EverySave(IFileFolder saves)

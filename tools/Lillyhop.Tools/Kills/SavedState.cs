@@ -24,8 +24,17 @@ public sealed class SavedState
         }
 
         List<string> torn = [.. copy.Names().Where(name => !IsWhole(copy.Read(name))).Order()];
-        var figures = torn.Count > 0 ? null : Ledger.FiguresOf(new PlayerPresistentData(new SaveBook(new DocumentStore(copy))));
-        return new SavedState(torn, figures);
+        if (torn.Count > 0)
+        {
+            return new SavedState(torn, null);
+        }
+
+        var store = new DocumentStore(copy);
+        var player = PlayerPresistentData.Read(new SaveBook(store));
+
+        // Read again as written, since a start gives a found frog without an ability one and so would hide an ability never saved.
+        var abilities = store.Load<Dictionary<FrogId, AbilityId>>(GameConstants.SaveGameKey.FrogAbilitysKey, []);
+        return new SavedState(torn, Ledger.FiguresOf(player, abilities));
     }
 
     private static bool IsWhole(byte[] content)

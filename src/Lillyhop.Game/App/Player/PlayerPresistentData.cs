@@ -77,11 +77,18 @@ public sealed partial class PlayerPresistentData(SaveBook book)
     public static PlayerPresistentData LoadPlayerData()
     {
         var book = new SaveBook(Stage.Current.Saves);
+        var record = Read(book);
+        book.PrepareSaving();
+        Array.ForEach(TimerKeys, book.Save);
+        return record;
+    }
+
+    /// <summary>The record as a start finds it in a book, which it writes only where loading puts something right.</summary>
+    public static PlayerPresistentData Read(SaveBook book)
+    {
         var record = new PlayerPresistentData(book);
         record.LoadItemsInUse();
         record.LoadRestaurantDatas();
-        book.PrepareSaving();
-        Array.ForEach(TimerKeys, book.Save);
         return record;
     }
 

@@ -11,9 +11,11 @@ public static class Achievement
     public static bool IsDaily(int id) => id is >= 20000 and < 30000;
 
     /// <summary>What every player starts with, one boat, two frogs and a photo, does not count.</summary>
-    public static int AchievementValue(AchievementType type)
+    public static int AchievementValue(AchievementType type) => ValueOf(type, PlayerDataManager.Saved);
+
+    /// <summary>The same for any record of a player, such as one read afresh from the save files.</summary>
+    public static int ValueOf(AchievementType type, PlayerPresistentData player)
     {
-        var player = PlayerDataManager.Saved;
         return type switch
         {
             AchievementType.EatFoodNum => player.FoodEatenCount,
