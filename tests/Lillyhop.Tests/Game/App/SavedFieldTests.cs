@@ -306,7 +306,7 @@ public sealed class SavedFieldTests
             },
             () => string.Join(" ", Player.LastUnlockTravelPointTime, Player.LastUnlockFishTime, Player.LastUnlockFoodTime,
                 Player.LastUnlockAchievementTime, Player.LastClaimAchievementTime),
-            string.Join(" ", Enumerable.Repeat(new UnlockTime(100 + PlayClockAtLoad, 8), 5))),
+            string.Join(" ", Enumerable.Repeat(new UnlockTime(100, 8), 5))),
         ["an idle trip"] = (
             () => Player.CurrentNoGameplayData.SetNoGameplayTargetCompleteMovingTime(600, [Stops[0]]),
             () =>
@@ -478,7 +478,7 @@ public sealed class SavedFieldTests
             (nameof(PlayerPresistentData.TimeLastAdWatched), _) => PlayClockAtLoad - 2,
             (nameof(PlayerPresistentData.NextShowFreeGiftTime), _) => new PackageTime(5, local.AddHours(3)),
             (nameof(PlayerPresistentData.LastShowPackageTime), _) => new PackageTime(6, local.AddHours(-3)),
-            (_, UnlockTime) => new UnlockTime(PlayClockAtLoad - 2, 0),
+            (_, UnlockTime) => new UnlockTime(0, 0),
             (_, DateTime time) => time.AddDays(-3),
 
             // Items in use must be owned; ids of stops must be on the globe.
