@@ -92,7 +92,7 @@ public sealed class SavedFieldTests
                 Player.BuyFrog(FrogId.PandaFrog);
             },
             () => (Player.BoughtFrogIds.Contains(FrogId.PandaFrog), Player.ShellCount),
-            (true, 100_000 - EquationManager.UnlockFrogCost(2))),
+            (true, 100_000 - 6000)),
         ["the frog in use"] = (() => Player.ChangeFrog(FrogId.GoldFrog), () => Player.CurrentFrogId, FrogId.GoldFrog),
         ["a frog looked at"] = (
             () =>
@@ -132,7 +132,7 @@ public sealed class SavedFieldTests
         ["every boat"] = (
             () => PlayerDataManager.Instance.UnlockAllBoat(),
             () => Player.UnlockedBoatIds.Count,
-            GameConstants.ItemArray.AllBoatIds.Count),
+            15),
         ["a boat on trial"] = (
             () => Player.SetTryBoatId(BoatId.BBFish),
             () => (Player.CurrentTryBoatId, ExtensionMethods.TimeNow() - Player.TryBoatTime[BoatId.BBFish]),
@@ -294,7 +294,7 @@ public sealed class SavedFieldTests
         ["a boat's trial"] = (
             () => Player.SetTryBoatId(BoatId.BBFish),
             () => ExtensionMethods.TimeNow() - Player.TryBoatTime[BoatId.BBFish],
-            PlayerPresistentData.TryBoatCooldownSeconds),
+            12 * 3600),
         ["an ad of a longer run"] = (() => Player.TimeLastAdWatched = 90_000, () => Player.TimeLastAdWatched, PlayClockAtLoad),
         ["the unlocks"] = (
             () =>

@@ -70,16 +70,16 @@ public sealed class RestaurantEconomyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 3000, 11000, 0)]
-    [InlineData(4, 6000, 14000, 6)]
-    [InlineData(9, 9000, 19000, 16)]
-    public void Each_level_raises_the_piles_limits_and_the_shell_bonus(int level, int likes, int shells, int bonusPercent)
+    [InlineData(1, 3000, 11000, 0, 0.27777f)]
+    [InlineData(4, 6000, 14000, 6, 0.55554f)]
+    [InlineData(9, 9000, 19000, 16, 0.83331f)]
+    public void Each_level_raises_the_piles_limits_and_the_shell_bonus(int level, int likes, int shells, int bonusPercent, float likesASecond)
     {
         Restaurant.Level = level;
 
         Assert.Equal((likes, shells, bonusPercent), (Restaurant.MaxUnclaimedLike, Restaurant.MaxUnclaimedShell,
             (int)MathF.Round(Restaurant.ExtraShellPercentage * 100)));
-        Assert.Equal(MathF.Sqrt(level) * RestaurantData.BaseLikeRate, Restaurant.LikePerSecond, 5);
+        Assert.Equal(likesASecond, Restaurant.LikePerSecond, 5);
     }
 
     [Fact]
@@ -88,9 +88,8 @@ public sealed class RestaurantEconomyTests : IDisposable
         FoodId[] dishes = [.. GameConstants.ItemArray.AllFoodIds.Take(3)];
         Array.ForEach(dishes, Player.UnlockFood);
 
-        Assert.Equal(
-            dishes.Select((dish, order) => 1000 + 100 * order + (int)dish * 3 % 5),
-            dishes.Select(RestaurantData.ShellPerHoursOfFoodId));
+        // Each with its own offset of 0 to 4 shells.
+        Assert.Equal([1004, 1102, 1200], dishes.Select(RestaurantData.ShellPerHoursOfFoodId));
         Assert.Equal(0, RestaurantData.ShellPerHoursOfFoodId(FoodId.None));
     }
 
