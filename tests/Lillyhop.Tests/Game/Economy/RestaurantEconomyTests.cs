@@ -48,14 +48,14 @@ public sealed class RestaurantEconomyTests : IDisposable
         Player.UnlockFood(FoodId.Taco);
         Restaurant.Level = 10_000; // A hundred times the likes of level one and a bonus of 200 times the shells, so that two seconds show.
         Restaurant.PutFoodInSlot(0, FoodId.Taco);
-        var shells = (int)((1000 + Restaurant.ShellPerSecondOfAllFood() * 2) * (1 + Restaurant.ExtraShellPercentage));
 
         _game.Host.Now += TimeSpan.FromSeconds(1);
         var afterOne = (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount);
         _game.Host.Now += TimeSpan.FromSeconds(1);
 
-        Assert.Equal((100, (int)(1000 * (1 + Restaurant.ExtraShellPercentage))), afterOne);
-        Assert.Equal((155, shells), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
+        // The bonus makes 200.98 shells of each one; the taco earns 1003 an hour, 0.557 in two seconds.
+        Assert.Equal((100, 200_980), afterOne);
+        Assert.Equal((155, 201_091), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
     }
 
     [Fact]
