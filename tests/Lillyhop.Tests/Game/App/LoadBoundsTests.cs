@@ -17,6 +17,8 @@ public sealed class LoadBoundsTests
 
     public static TheoryData<string> Restaurants => [.. RestaurantCases.Keys];
 
+    public static TheoryData<string> Collections => [.. CollectionCases.Keys];
+
     private static PlayerPresistentData Player => PlayerDataManager.Saved;
 
     /// <summary>Saved counts: the file's text, what the record then holds.</summary>
@@ -126,6 +128,28 @@ public sealed class LoadBoundsTests
             () => Unlocks(100, 8), () => string.Join(" ", Player.LastUnlockFoodTime, Player.LastUnlockFishTime), Twice(100, 8)),
     };
 
+    /// <summary>Saved collections whose files disagree or hold strangers.</summary>
+    private static Dictionary<string, (Dictionary<string, string> Files, Func<object> Read, object Expected)> CollectionCases => new()
+    {
+        ["a frog bought but not found"] = (
+            new() { ["BoughtFrogIdsKey"] = "[1, 33, 7]" }, () => string.Join(" ", Player.UnlockedFrogIds), "DefaultFrog GoldFrog PandaFrog"),
+        ["a dish bought but not found"] = (new() { ["BoughtFoodIdsKey"] = "[131]" }, () => string.Join(" ", Player.UnlockedFoodIds), "Taco"),
+        ["a boat in use that is not the player's"] = (new() { ["CurrentBoatIdKey"] = "3" }, () => Player.CurrentBoatId, BoatId.DefaultBoat),
+        ["abilities of no frog, and none of the game"] = (
+            new() { ["FrogAbilitysKey"] = """{ "7": 55, "999": 2 }""" },
+            () => string.Join(" ", Player.FrogAbilitys),
+            "[DefaultFrog, None] [GoldFrog, GameplayAddStep]"),
+        ["an action that is no text"] = (new() { ["ActionListKey"] = """["a", null]""" }, () => string.Join("|", Player.ActionList), "a"),
+        ["a restaurant named twice"] = (
+            new() { ["RestaurantIdsKey"] = "[12, 12]", ["RestaurantDataKey_12"] = """{ "ParentTravelNodeId": 12, "FoodSlots": [0, 0, 0] }""" },
+            () => Player.RestaurantDatas.Count,
+            1),
+        ["a restaurant filed under another stop"] = (
+            new() { ["RestaurantIdsKey"] = "[12]", ["RestaurantDataKey_12"] = """{ "ParentTravelNodeId": 40, "FoodSlots": [0, 0, 0] }""" },
+            () => Player.RestaurantDatas.Count,
+            0),
+    };
+
     /// <summary>A restaurant's saved record at level 1, whose piles hold at most 3000 likes and 11000 shells: whether it is kept.</summary>
     private static Dictionary<string, (string Fields, bool IsKept)> RestaurantCases => new()
     {
@@ -193,6 +217,17 @@ public sealed class LoadBoundsTests
         using var stage = Load(() => new() { ["RestaurantIdsKey"] = "[12]", ["RestaurantDataKey_12"] = record });
 
         Assert.Equal(isKept, Player.HasRestaurant);
+    }
+
+    [Theory]
+    [MemberData(nameof(Collections))]
+    public void A_collection_loads_without_strangers_or_repeats_and_with_all_that_its_files_say_is_owned(string collection)
+    {
+        var (files, read, expected) = CollectionCases[collection];
+
+        using var stage = Load(() => files);
+
+        Assert.Equal(expected, read());
     }
 
     [Fact]
