@@ -92,6 +92,14 @@ public sealed class LoadBoundsTests
         ["missions done past the largest count"] = (
             "MissionManagerDataKey", """{ "Id": 1, "MissionCompletedCount": 1000000000, "_currentAmount": 4 }""",
             () => Player.MissionManagerData.CurrentAmount, 0),
+        ["an idle trip that ends before it begins"] = (
+            "NoGameplayDataKey", $$"""{ "_noGameplayStartMovingTime": {{Now}}, "_noGameplayTargetCompleteMovingTime": {{Now - 100}} }""",
+            () => (Player.CurrentNoGameplayData.PercentageOfCompleteMoving(), Player.CurrentNoGameplayData.NoGameplayCurrentTimeDifferenceCompleteMoving(1)),
+            (1f, 0)),
+        ["an idle trip by a stop off the globe"] = (
+            "NoGameplayDataKey", $$"""{ "NoGameplayTargetTravelPath": [{{Stops[0]}}, 987654], "NoGameplayFakePlayerMoveStep": 2 }""",
+            () => (Player.CurrentNoGameplayData.NoGameplayTargetTravelPath.Count, Player.CurrentNoGameplayData.NoGameplayFakePlayerMoveStep),
+            (0, 0)),
         ["a mission that is not in the game"] = (
             "MissionManagerDataKey", """{ "Id": 0, "_currentAmount": 4 }""",
             () => (Player.MissionManagerData.Id, Player.MissionManagerData.CurrentAmount), (MissionId.CollectStar, 0)),
@@ -255,7 +263,8 @@ public sealed class LoadBoundsTests
         Assert.Equal((999, 903), (restaurant.UnclaimedLikeAmount, restaurant.UnclaimedShellAmount));
     }
 
-    private static StageDriver Load(Func<Dictionary<string, string>> files)
+    /// <summary>A stage whose record loads from the given files.</summary>
+    internal static StageDriver Load(Func<Dictionary<string, string>> files)
     {
         var stage = new StageDriver(new HeadlessHost());
         GameApplicationManager.Instance.UseGameplay = false;
