@@ -223,7 +223,7 @@ public sealed class SavedFieldTests
                 Player.MissionManagerData.GenRandomMissionId(MissionId.CollectStar);
             },
             () => Player.MissionManagerData.CurrentAmount,
-            1000 - DatabaseManager.Instance.MissionDataCache[MissionId.CollectStar].Target),
+            1000 - 10), // The star mission asks for ten.
         ["a restaurant"] = (
             () => PlayerDataManager.Instance.AddNewRestaurantAtTravelNode(Stops[0]),
             () => (Player.RestaurantDatas.Single().ParentTravelNodeId, Player.RestaurantDatas[0].UnclaimedLikeAmount),
