@@ -241,6 +241,7 @@ public sealed class LoadBoundsTests
     [Fact]
     public void A_restaurant_saved_ahead_of_the_clock_fills_from_the_present_and_is_full_no_later_than_an_empty_pile_could_be()
     {
+        // Each pile is saved as full a second later than it could be.
         using var stage = Load(() =>
         {
             var future = ExtensionMethods.UtcSeconds + 3600;
@@ -250,7 +251,7 @@ public sealed class LoadBoundsTests
                 ["RestaurantDataKey_12"] = $$"""
                     { "ParentTravelNodeId": 12, "FoodSlots": [131, 0, 0], "_unclaimedLike": 0, "_unclaimedShell": 0,
                       "_lastTimeClaimLikeRewards": {{future}}, "_lastTimeClaimShellRewards": {{future}},
-                      "FullLikeNextTime": {{Now + 20000}}, "FullShellNextTime": {{Now + 90000}} }
+                      "FullLikeNextTime": {{Now + 10801}}, "FullShellNextTime": {{Now + 44001}} }
                     """,
             };
         });

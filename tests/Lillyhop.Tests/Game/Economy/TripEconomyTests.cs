@@ -206,6 +206,7 @@ public sealed class TripEconomyTests
     [InlineData(1, 2400, 3, "20:00")]
     [InlineData(4, 1300, 5, "Full")]
     [InlineData(3, 3700, 5, "Full")]
+    [InlineData(3, -1, 3, "20:00")]
     [InlineData(5, 5000, 5, "Full")]
     [InlineData(7, 5000, 7, "Full")]
     public void A_heart_comes_back_every_twenty_minutes_up_to_five_and_the_rest_of_the_wait_carries_over(

@@ -14,6 +14,7 @@ public sealed class MissionTests
         EventManager.OnMissionCompletedEventHandler.Add(() => countAtEvent = game.Player.MissionManagerData.MissionCompletedCount);
         MapManager.Instance.AddActionWaitingToCall(0, () => wentOn = true);
         Assert.Same(game.MissionBar.MissionClaimButton, game.Tutorial.Hint.Target);
+        Assert.Equal("10/10", game.MissionBar.CurrentAmountText.Text); // Of the 13 stars.
 
         game.ClickAndSettle(game.MissionBar.MissionClaimButton);
         var prize = game.Rewards.GemRewardCount();
