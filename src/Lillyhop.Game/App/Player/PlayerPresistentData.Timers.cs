@@ -61,7 +61,9 @@ public sealed partial class PlayerPresistentData
 
     public int IdleTimeSinceLastGameplay => PlayClock - LastTimeGameplayStart;
 
-    public int CurrentTotalPlayTime => TotalPlayTime + PlayClock;
+    /// <summary>Seconds in focus, the present spell's included: the clock of the unlock stamps. The play clock is no part of it,
+    /// for it runs on while the game is away and the saved play time holds the spells of this run that have ended.</summary>
+    public int CurrentTotalPlayTime => TotalPlayTime + GameApplicationManager.Instance.UnsavedPlaySeconds;
 
     public UnlockTime UnlockTimeNow => new(CurrentTotalPlayTime, TotalGameCount);
 
@@ -86,7 +88,8 @@ public sealed partial class PlayerPresistentData
     /// two counts are read here as well, because the partial files give no order to the loading of their fields.</summary>
     private static UnlockTime LoadUnlockTime(SaveBook book, string key)
     {
-        var present = new UnlockTime(book.LoadCount(Key.TotalPlayTimeKey) + PlayClock, book.LoadCount(Key.TotalGameCountKey));
+        var playTime = book.LoadCount(Key.TotalPlayTimeKey) + GameApplicationManager.Instance.UnsavedPlaySeconds;
+        var present = new UnlockTime(playTime, book.LoadCount(Key.TotalGameCountKey));
         return book.LoadMended(key, new UnlockTime(), time => time.NoLaterThan(present));
     }
 }

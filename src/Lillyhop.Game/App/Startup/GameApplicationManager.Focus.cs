@@ -10,6 +10,9 @@ public sealed partial class GameApplicationManager
     /// <summary>True while another window has the focus.</summary>
     public bool IsLeftApp { get; private set; }
 
+    /// <summary>Whole seconds of the spell in focus under way, which the saved play time takes in when the focus goes; 0 while away.</summary>
+    public int UnsavedPlaySeconds => IsInitialized && !IsLeftApp ? SecondsInFocusUntil(Time.Wall) : 0;
+
     private void FollowFocus()
     {
         _lastFocusTime = _lastLostFocusTime = Time.Wall;
@@ -34,9 +37,7 @@ public sealed partial class GameApplicationManager
     private void OnFocusLost()
     {
         _lastLostFocusTime = Time.Wall;
-
-        // The wall clock may have been set back meanwhile.
-        var seconds = Math.Max(0, (int)(_lastLostFocusTime - _lastFocusTime).TotalSeconds);
+        var seconds = SecondsInFocusUntil(_lastLostFocusTime);
         Log.Info($"Focus app for {seconds} seconds");
 
         // An ad has stopped the clock already, and its close would restart it under the pause menu.
@@ -52,4 +53,7 @@ public sealed partial class GameApplicationManager
             AnalyticsManager.Instance.TrackAction(ActionId.quit_app);
         }
     }
+
+    // The wall clock may have been set back meanwhile.
+    private int SecondsInFocusUntil(DateTimeOffset end) => Math.Max(0, (int)(end - _lastFocusTime).TotalSeconds);
 }

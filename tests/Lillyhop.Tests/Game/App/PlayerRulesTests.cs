@@ -226,7 +226,7 @@ public sealed class PlayerRulesTests : IDisposable
         _game.Host.SaveFileChanged = null;
 
         Assert.All(saves, saved => Assert.True(saved.IsClaimed || saved.Shells <= 0, $"{saved.Shells} shells paid for an unclaimed stop"));
-        Assert.Equal((true, 320 + EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(FrogId.PandaFrog)), saves[^1]);
+        Assert.Equal((true, 320 + 50), saves[^1]); // The first frog found on the globe adds 50 shells a stop.
     }
 
     [Fact]

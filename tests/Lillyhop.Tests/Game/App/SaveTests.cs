@@ -116,7 +116,7 @@ public sealed class SaveTests
         Assert.Equal([FrogId.DefaultFrog, FrogId.GoldFrog, FrogId.PandaFrog], player.BoughtFrogIds);
         Assert.Equal((FrogId.DefaultFrog, BoatId.DefaultBoat), (player.CurrentFrogId, player.CurrentBoatId));
         Assert.Equal([DiaryImageId.StartGame], player.UnlockedDiaryImages);
-        Assert.True(player is { GemCount: SaveBook.LargestCount, HeartCount: 0, TimeBetweenLastTimeGainHeart: >= 0, HasRestaurant: false });
+        Assert.True(player is { GemCount: 999_999_999, HeartCount: 0, TimeBetweenLastTimeGainHeart: >= 0, HasRestaurant: false });
         Assert.True(player.CurrentPlayerData is { CurrentLevelId: 40, LastRollIndex: 5, CurrentPlayerNodeId: not 987654 });
         Assert.Equal([9, 0, 0, 0, 0, 0, 0], player.CurrentPlayerData.PowerupCount.Values);
         Assert.Equal((MissionId.CollectStar, 15), (player.MissionManagerData.Id, player.TryBoatTime.Count));

@@ -92,7 +92,7 @@ public sealed class SavedFieldTests
                 Player.BuyFrog(FrogId.PandaFrog);
             },
             () => (Player.BoughtFrogIds.Contains(FrogId.PandaFrog), Player.ShellCount),
-            (true, 100_000 - EquationManager.UnlockFrogCost(2))),
+            (true, 100_000 - 6000)),
         ["the frog in use"] = (() => Player.ChangeFrog(FrogId.GoldFrog), () => Player.CurrentFrogId, FrogId.GoldFrog),
         ["a frog looked at"] = (
             () =>
@@ -132,7 +132,7 @@ public sealed class SavedFieldTests
         ["every boat"] = (
             () => PlayerDataManager.Instance.UnlockAllBoat(),
             () => Player.UnlockedBoatIds.Count,
-            GameConstants.ItemArray.AllBoatIds.Count),
+            15),
         ["a boat on trial"] = (
             () => Player.SetTryBoatId(BoatId.BBFish),
             () => (Player.CurrentTryBoatId, ExtensionMethods.TimeNow() - Player.TryBoatTime[BoatId.BBFish]),
@@ -223,7 +223,7 @@ public sealed class SavedFieldTests
                 Player.MissionManagerData.GenRandomMissionId(MissionId.CollectStar);
             },
             () => Player.MissionManagerData.CurrentAmount,
-            1000 - DatabaseManager.Instance.MissionDataCache[MissionId.CollectStar].Target),
+            1000 - 10), // The star mission asks for ten.
         ["a restaurant"] = (
             () => PlayerDataManager.Instance.AddNewRestaurantAtTravelNode(Stops[0]),
             () => (Player.RestaurantDatas.Single().ParentTravelNodeId, Player.RestaurantDatas[0].UnclaimedLikeAmount),
@@ -294,7 +294,7 @@ public sealed class SavedFieldTests
         ["a boat's trial"] = (
             () => Player.SetTryBoatId(BoatId.BBFish),
             () => ExtensionMethods.TimeNow() - Player.TryBoatTime[BoatId.BBFish],
-            PlayerPresistentData.TryBoatCooldownSeconds),
+            12 * 3600),
         ["an ad of a longer run"] = (() => Player.TimeLastAdWatched = 90_000, () => Player.TimeLastAdWatched, PlayClockAtLoad),
         ["the unlocks"] = (
             () =>
@@ -306,7 +306,7 @@ public sealed class SavedFieldTests
             },
             () => string.Join(" ", Player.LastUnlockTravelPointTime, Player.LastUnlockFishTime, Player.LastUnlockFoodTime,
                 Player.LastUnlockAchievementTime, Player.LastClaimAchievementTime),
-            string.Join(" ", Enumerable.Repeat(new UnlockTime(100 + PlayClockAtLoad, 8), 5))),
+            string.Join(" ", Enumerable.Repeat(new UnlockTime(100, 8), 5))),
         ["an idle trip"] = (
             () => Player.CurrentNoGameplayData.SetNoGameplayTargetCompleteMovingTime(600, [Stops[0]]),
             () =>
@@ -478,7 +478,7 @@ public sealed class SavedFieldTests
             (nameof(PlayerPresistentData.TimeLastAdWatched), _) => PlayClockAtLoad - 2,
             (nameof(PlayerPresistentData.NextShowFreeGiftTime), _) => new PackageTime(5, local.AddHours(3)),
             (nameof(PlayerPresistentData.LastShowPackageTime), _) => new PackageTime(6, local.AddHours(-3)),
-            (_, UnlockTime) => new UnlockTime(PlayClockAtLoad - 2, 0),
+            (_, UnlockTime) => new UnlockTime(0, 0),
             (_, DateTime time) => time.AddDays(-3),
 
             // Items in use must be owned, and items marked as new found; ids of stops must be on the globe.

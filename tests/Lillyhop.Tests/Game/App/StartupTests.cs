@@ -78,6 +78,28 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void An_unlock_after_a_spell_away_is_stamped_in_seconds_of_play_and_kept_through_a_relaunch()
+    {
+        using var game = Playthrough.Started(options: Gallery);
+        game.Seconds(60);
+        game.SetFocus(false);
+        game.Host.Now += TimeSpan.FromSeconds(100);
+        game.SetFocus(true);
+        game.Seconds(40.5f); // A frame is a hair short of 1/60 s, so a whole 40 s is played a little over.
+
+        game.Player.UnlockFood(FoodId.Taco);
+        game.Player.UnlockBoat(BoatId.Shark);
+        var written = (game.Player.LastUnlockFoodTime, game.Player.LastUnlockFishTime);
+        game.SetFocus(false); // As closing the window does.
+        game.Relaunch();
+
+        // 61 s before the spell away and 40 s after it; the 100 s away are no play.
+        var stamp = new UnlockTime(61 + 40, 0);
+        Assert.Equal((stamp, stamp), written);
+        Assert.Equal((stamp, stamp, 101), (game.Player.LastUnlockFoodTime, game.Player.LastUnlockFishTime, game.Player.TotalPlayTime));
+    }
+
+    [Fact]
     public void Losing_the_focus_on_the_studio_screen_touches_nothing()
     {
         using var game = new Playthrough(Gallery);

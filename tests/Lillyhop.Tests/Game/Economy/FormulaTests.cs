@@ -58,14 +58,14 @@ public sealed class FormulaTests
 
     // The order is the place among the frogs found on the globe; the two starting frogs come before them, at -2 and -1.
     [Theory]
-    [InlineData(-2, 1, 140, 0.9f, 1, 0.92f, 0.1f, 10)]
-    [InlineData(0, 1, 200, 0.9f, 1, 0.9f, 0.1f, 50)]
-    [InlineData(5, 1, 350, 0.87f, 1, 0.85f, 0.15f, 150)]
-    [InlineData(10, 2, 500, 0.84f, 2, 0.8f, 0.2f, 250)]
-    [InlineData(12, 2, 560, 0.84f, 2, 0.78f, 0.22f, 290)]
-    [InlineData(45, 5, 1550, 0.63f, 2, 0.5f, 0.3f, 950)]
+    [InlineData(-2, 1f, 1, 140, 0.9f, 1, 0.92f, 0.1f, 10)]
+    [InlineData(0, 1.1f, 1, 200, 0.9f, 1, 0.9f, 0.1f, 50)]
+    [InlineData(5, 1.35f, 1, 350, 0.87f, 1, 0.85f, 0.15f, 150)]
+    [InlineData(10, 1.6f, 2, 500, 0.84f, 2, 0.8f, 0.2f, 250)]
+    [InlineData(12, 1.7f, 2, 560, 0.84f, 2, 0.78f, 0.22f, 290)]
+    [InlineData(45, 3.35f, 5, 1550, 0.63f, 2, 0.5f, 0.3f, 950)]
     public void Frog_abilities_grow_with_the_order_of_finding(
-        int order, int moves, int shells, float revive, int gems, float idle, float score, int travelShells)
+        int order, float shellShare, int moves, int shells, float revive, int gems, float idle, float score, int travelShells)
     {
         using var game = Playthrough.InScene("widgets");
         PlayerDataManager.Instance.UnlockAllFrog();
@@ -74,7 +74,7 @@ public sealed class FormulaTests
         Assert.Equal((moves, shells, gems, travelShells), (
             EquationManager.FrogAbilityMoveMoreWhenFinishedAmount(frog), EquationManager.FrogAbilityGameplayMoreShellAmount(frog),
             EquationManager.FrogAbilityExtraGemWhenVisitPoint(frog), EquationManager.FrogAbilityMoreShellWhenVisitedPointAmount(frog)));
-        Assert.Equal(1.1f + 0.05f * order, EquationManager.FrogAbilityPercentShellInGameplayMultiplier(frog), 4);
+        Assert.Equal(shellShare, EquationManager.FrogAbilityPercentShellInGameplayMultiplier(frog), 4);
         Assert.Equal(revive, EquationManager.FrogAbilityReducesReviveCostMultiplier(frog), 4);
         Assert.Equal(idle, EquationManager.FrogAbilityReduceTravelIdleTimeMultiplier(frog), 4);
         Assert.Equal(score, EquationManager.FrogAbilityExtraGameScoreMultiplier(frog), 4);

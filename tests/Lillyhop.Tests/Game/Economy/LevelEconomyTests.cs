@@ -109,7 +109,7 @@ public sealed class LevelEconomyTests : BoardTest
         game.Player.CurrentPlayerData.ResetToMaxLevelId();
         game.Relaunch();
 
-        Assert.Equal(GameConstants.ThreeMatchGameplay.CurrentMaxLevelId + 1, game.Player.CurrentPlayerData.CurrentLevelId);
+        Assert.Equal(107, game.Player.CurrentPlayerData.CurrentLevelId); // One past the last level, 106.
     }
 
     [Theory]

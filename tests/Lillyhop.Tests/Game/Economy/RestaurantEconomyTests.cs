@@ -48,14 +48,14 @@ public sealed class RestaurantEconomyTests : IDisposable
         Player.UnlockFood(FoodId.Taco);
         Restaurant.Level = 10_000; // A hundred times the likes of level one and a bonus of 200 times the shells, so that two seconds show.
         Restaurant.PutFoodInSlot(0, FoodId.Taco);
-        var shells = (int)((1000 + Restaurant.ShellPerSecondOfAllFood() * 2) * (1 + Restaurant.ExtraShellPercentage));
 
         _game.Host.Now += TimeSpan.FromSeconds(1);
         var afterOne = (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount);
         _game.Host.Now += TimeSpan.FromSeconds(1);
 
-        Assert.Equal((100, (int)(1000 * (1 + Restaurant.ExtraShellPercentage))), afterOne);
-        Assert.Equal((155, shells), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
+        // The bonus makes 200.98 shells of each one; the taco earns 1003 an hour, 0.557 in two seconds.
+        Assert.Equal((100, 200_980), afterOne);
+        Assert.Equal((155, 201_091), (Restaurant.UnclaimedLikeAmount, Restaurant.UnclaimedShellAmount));
     }
 
     [Fact]
@@ -70,16 +70,16 @@ public sealed class RestaurantEconomyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 3000, 11000, 0)]
-    [InlineData(4, 6000, 14000, 6)]
-    [InlineData(9, 9000, 19000, 16)]
-    public void Each_level_raises_the_piles_limits_and_the_shell_bonus(int level, int likes, int shells, int bonusPercent)
+    [InlineData(1, 3000, 11000, 0, 0.27777f)]
+    [InlineData(4, 6000, 14000, 6, 0.55554f)]
+    [InlineData(9, 9000, 19000, 16, 0.83331f)]
+    public void Each_level_raises_the_piles_limits_and_the_shell_bonus(int level, int likes, int shells, int bonusPercent, float likesASecond)
     {
         Restaurant.Level = level;
 
         Assert.Equal((likes, shells, bonusPercent), (Restaurant.MaxUnclaimedLike, Restaurant.MaxUnclaimedShell,
             (int)MathF.Round(Restaurant.ExtraShellPercentage * 100)));
-        Assert.Equal(MathF.Sqrt(level) * RestaurantData.BaseLikeRate, Restaurant.LikePerSecond, 5);
+        Assert.Equal(likesASecond, Restaurant.LikePerSecond, 5);
     }
 
     [Fact]
@@ -88,9 +88,8 @@ public sealed class RestaurantEconomyTests : IDisposable
         FoodId[] dishes = [.. GameConstants.ItemArray.AllFoodIds.Take(3)];
         Array.ForEach(dishes, Player.UnlockFood);
 
-        Assert.Equal(
-            dishes.Select((dish, order) => 1000 + 100 * order + (int)dish * 3 % 5),
-            dishes.Select(RestaurantData.ShellPerHoursOfFoodId));
+        // Each with its own offset of 0 to 4 shells.
+        Assert.Equal([1004, 1102, 1200], dishes.Select(RestaurantData.ShellPerHoursOfFoodId));
         Assert.Equal(0, RestaurantData.ShellPerHoursOfFoodId(FoodId.None));
     }
 

@@ -204,6 +204,8 @@ public sealed class TripEconomyTests
     [InlineData(1, 2399, 2, "00:01")]
     [InlineData(1, 2400, 3, "20:00")]
     [InlineData(4, 1300, 5, "Full")]
+    [InlineData(3, 3700, 5, "Full")]
+    [InlineData(3, -1, 3, "20:00")]
     [InlineData(5, 5000, 5, "Full")]
     [InlineData(7, 5000, 7, "Full")]
     public void A_heart_comes_back_every_twenty_minutes_up_to_five_and_the_rest_of_the_wait_carries_over(
@@ -332,16 +334,16 @@ public sealed class TripEconomyTests
     }
 
     [Theory]
-    [InlineData(SpinWheelReward.None, 2)]
-    [InlineData(SpinWheelReward.Triple, 6)]
-    [InlineData(SpinWheelReward.Double, 4)]
-    [InlineData(SpinWheelReward.Add1, 3)]
-    [InlineData(SpinWheelReward.Add2, 4)]
-    [InlineData(SpinWheelReward.Add3, 5)]
-    [InlineData(SpinWheelReward.Add4, 6)]
-    public void A_video_triples_doubles_or_adds_one_to_four_steps_to_a_roll_of_two(SpinWheelReward bonus, int steps)
+    [InlineData(SpinWheelReward.None, 5)]
+    [InlineData(SpinWheelReward.Triple, 15)]
+    [InlineData(SpinWheelReward.Double, 10)]
+    [InlineData(SpinWheelReward.Add1, 6)]
+    [InlineData(SpinWheelReward.Add2, 7)]
+    [InlineData(SpinWheelReward.Add3, 8)]
+    [InlineData(SpinWheelReward.Add4, 9)]
+    public void A_video_triples_doubles_or_adds_one_to_four_steps_to_a_roll_of_five(SpinWheelReward bonus, int steps)
     {
-        Assert.Equal(steps, PopupSpinWheelRuntime.WithBonus(2, bonus));
+        Assert.Equal(steps, PopupSpinWheelRuntime.WithBonus(5, bonus));
     }
 
     private static (int Shells, int Gems, int Hearts, int Tickets, int Tornadoes) Wallet(PlayerPresistentData player) =>

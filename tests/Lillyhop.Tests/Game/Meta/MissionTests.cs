@@ -5,15 +5,16 @@ namespace Lillyhop.Tests.Game.Meta;
 public sealed class MissionTests
 {
     [Theory]
-    [InlineData(3, new[] { RewardType.Gem, RewardType.Heart, RewardType.Powerup })]
-    [InlineData(5, new[] { RewardType.Gem, RewardType.Powerup })]
-    public void A_claim_pays_its_rewards_carries_the_surplus_and_lets_the_map_go_on(int hearts, RewardType[] rewards)
+    [InlineData(3, 4, new[] { RewardType.Gem, RewardType.Heart, RewardType.Powerup })]
+    [InlineData(5, 5, new[] { RewardType.Gem, RewardType.Powerup })]
+    public void A_claim_pays_its_rewards_carries_the_surplus_and_lets_the_map_go_on(int hearts, int heartsAfter, RewardType[] rewards)
     {
         using var game = OnBareMap(WithWins(4) + WithStars(13) + (save => save.HeartCount = hearts));
         var (gems, powerups, countAtEvent, wentOn) = (game.Player.GemCount, Powerups(game), 0, false);
         EventManager.OnMissionCompletedEventHandler.Add(() => countAtEvent = game.Player.MissionManagerData.MissionCompletedCount);
         MapManager.Instance.AddActionWaitingToCall(0, () => wentOn = true);
         Assert.Same(game.MissionBar.MissionClaimButton, game.Tutorial.Hint.Target);
+        Assert.Equal("10/10", game.MissionBar.CurrentAmountText.Text); // Of the 13 stars.
 
         game.ClickAndSettle(game.MissionBar.MissionClaimButton);
         var prize = game.Rewards.GemRewardCount();
@@ -28,7 +29,7 @@ public sealed class MissionTests
         game.Settle();
         Assert.InRange(prize, 10, 15);
         Assert.Equal((gems + 2 * prize, powerups + 1), (game.Player.GemCount, Powerups(game)));
-        Assert.Equal(($"{Math.Min(5, hearts + 1)}", $"{gems + 2 * prize}"), (game.MapHud.HeartText.Text, game.MapHud.GemText.Text));
+        Assert.Equal(($"{heartsAfter}", $"{gems + 2 * prize}"), (game.MapHud.HeartText.Text, game.MapHud.GemText.Text));
         Assert.Equal(("3/10", false), (game.MissionBar.CurrentAmountText.Text, game.MissionBar.MissionClaimButton.Interactable));
         Assert.Equal((1, true, 0, false), (countAtEvent, wentOn, OverrideButton.ButtonLockCount, game.Tutorial.Hint.Active));
     }
