@@ -107,6 +107,28 @@ public class RoundTests : BoardTest
         Assert.True(game.Board.GetBlockAtIndex(2, 0) is ThreeMatchNormalBlock);
     }
 
+    // A cell is 8.25 units of height over the rows, but at most 2 × 1.28 = 2.56, and row 0 is centred half a cell above y = -3.75.
+    // A new block enters 3 rows above the top row, and the next of its column one row above that. Each fall is told as
+    // column, row: the y where it begins. Here cells of 2.56 units, from y = -2.47 up.
+    [InlineData("g b/r y/r r", "0,0: 2.65 0,1: 12.89 0,2: 15.45 1,0: 0.09 1,1: 2.65 1,2: 12.89")]
+    // Cells of 8.25 / 4 = 2.0625 units, from y = -2.71875 up.
+    [InlineData("b g y/g y b/y b g/r r r", "0,0: -0.66 0,1: 1.41 0,2: 3.47 0,3: 11.72 1,0: -0.66 1,1: 1.41 1,2: 3.47 1,3: 11.72 "
+        + "2,0: -0.66 2,1: 1.41 2,2: 3.47 2,3: 11.72")]
+    [Theory]
+    public void New_blocks_fall_in_from_three_rows_above_the_top_one_above_the_other_in_the_units_of_a_cell(string blocks, string falls)
+    {
+        using var game = Play(blocks);
+        var begun = "";
+        game.Board.OnTheeMatchBlockFallingFinished.Add(() => begun = begun.Length > 0 ? begun : string.Join(' ', game.Board.Blocks
+            .Where(block => block.Falling)
+            .OrderBy(block => (block.CoreColIndex, block.CoreRowIndex))
+            .Select(block => FormattableString.Invariant($"{block.CoreColIndex},{block.CoreRowIndex}: {block.Position.Y:0.00}"))));
+
+        game.PlayMove(0, 0);
+
+        Assert.Equal(falls, begun);
+    }
+
     [Fact]
     public void Special_drops_take_turns_and_stop_at_their_total()
     {
