@@ -107,7 +107,8 @@ public class RoundTests : BoardTest
         Assert.True(game.Board.GetBlockAtIndex(2, 0) is ThreeMatchNormalBlock);
     }
 
-    // A cell is 8.25 units of height over the rows, but at most 2 × 1.28 = 2.56, and row 0 is centred half a cell above y = -3.75.
+    // A cell is the least of 8.25 units over the rows, 8.015625 over the columns and 2 × 1.28 = 2.56; row 0 is half a cell above
+    // y = -3.75.
     // A new block enters 3 rows above the top row, and the next of its column one row above that. Each fall is told as
     // column, row: the y where it begins. Here cells of 2.56 units, from y = -2.47 up.
     [InlineData("g b/r y/r r", "0,0: 2.65 0,1: 12.89 0,2: 15.45 1,0: 0.09 1,1: 2.65 1,2: 12.89")]
