@@ -69,6 +69,29 @@ public sealed class BackKeyTests
     }
 
     [Theory]
+    [InlineData("daily gift")]
+    [InlineData("frog carousel")]
+    [InlineData("boat carousel")]
+    public void A_menu_that_steps_itself_each_frame_still_closes_on_the_back_key(string which)
+    {
+        using var game = Playthrough.OnBareMap();
+        var hud = game.MapHud;
+        PopupRuntime popup = which switch
+        {
+            "daily gift" => hud.popupDailyRewardRuntime,
+            "frog carousel" => hud.PopupSelectionFrog,
+            _ => hud.PopupSelectionBoat,
+        };
+        popup.OpenPopupRuntime();
+        game.Settle();
+
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal((false, false), (popup.IsFocus, game.Host.HasQuit));
+    }
+
+    [Theory]
     [InlineData("start game", null, false)]
     [InlineData("start game", TutorialStepId.ClickStartGame, true)]
     [InlineData("start game", TutorialStepId.OpenChangeFrog, true)]
@@ -121,6 +144,39 @@ public sealed class BackKeyTests
 
         (bool, bool, bool, bool) Open() =>
             (settings.IsSyncGameCenterFocus, settings.IsLanguagePopupFocus, settings.IsCreditsPopupFocus, settings.IsFocus);
+    }
+
+    [Fact]
+    public void The_question_to_rate_the_game_closes_before_the_settings_beneath_it()
+    {
+        using var game = Playthrough.OnBareMap();
+        var (settings, question) = (game.Settings, game.Messages.RateDialog);
+        settings.OpenPopupRuntime();
+        game.Settle();
+        settings.OpenAppReview();
+        game.Settle();
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal((false, true), (question.IsFocus, settings.IsFocus));
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal((false, false, false), (question.IsFocus, settings.IsFocus, game.Host.HasQuit));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_idle_trip()
+    {
+        using var game = Playthrough.InScene("idle-travel");
+        var popup = game.The<PopupNoGameplayRuntime>();
+        game.ClickCaption("idle_travel_trip");
+        game.Settle();
+        Assert.True(popup.IsFocus);
+
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.False(popup.IsFocus);
     }
 
     [Fact]
