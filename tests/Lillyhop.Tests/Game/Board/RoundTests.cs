@@ -30,6 +30,7 @@ public class RoundTests : BoardTest
     [InlineData(3, 9, ThreeMatchBlockType.SquareBomb)]
     [InlineData(4, 9, ThreeMatchBlockType.ColorBomb)]
     [InlineData(50, 4, null)]
+    [InlineData(50, 5, ThreeMatchBlockType.ColBomb)]
     [InlineData(50, 6, ThreeMatchBlockType.ColBomb)]
     [InlineData(50, 7, ThreeMatchBlockType.SquareBomb)]
     [InlineData(50, 8, ThreeMatchBlockType.SquareBomb)]
