@@ -38,7 +38,8 @@ public class BoardMotionTests : BoardTest
     [Theory]
     [InlineData("score bar", 2)]
     [InlineData("win popup", 10)]
-    public void A_star_queued_in_a_sequence_stays_hidden_until_its_turn_and_then_shrinks_into_place(string where, float fromScale)
+    public void A_star_queued_in_a_sequence_stays_hidden_until_its_turn_and_then_shrinks_into_place(
+        string where, float fromScale)
     {
         using var driver = new StageDriver();
         var star = driver.Stage.Root.Add(new Node());
