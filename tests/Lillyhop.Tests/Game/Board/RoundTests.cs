@@ -52,6 +52,49 @@ public class RoundTests : BoardTest
         Assert.Equal(booster == ThreeMatchBlockType.ColorBomb, made?.BlockColor == ThreeMatchBlockColor.Red);
     }
 
+    [Theory]
+    [InlineData("", ThreeMatchLevelStatus.WaitingForErase)]
+    [InlineData("interrupting", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("shuffling", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("converting", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("erasing", ThreeMatchLevelStatus.ErasingBlock)]
+    [InlineData("falling goal-changing", ThreeMatchLevelStatus.WaitingForErase)]
+    [InlineData("erasing interrupting", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("won", ThreeMatchLevelStatus.WinLevel)]
+    [InlineData("won erasing", ThreeMatchLevelStatus.ErasingBlock)]
+    [InlineData("won no-steps", ThreeMatchLevelStatus.WinLevel)]
+    [InlineData("no-steps", ThreeMatchLevelStatus.FailLevel)]
+    [InlineData("no-steps shuffling", ThreeMatchLevelStatus.Interrupted)]
+    public void The_boards_status_is_the_first_that_holds_of_busy_erasing_won_lost_and_waiting(string state, ThreeMatchLevelStatus status)
+    {
+        using var game = Play("b g b/r r r");
+        var board = game.Board;
+        foreach (var part in state.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            _ = part switch
+            {
+                "interrupting" => board.Interrupting.Hold(),
+                "shuffling" => board.Shuffling.Hold(),
+                "converting" => board.Converting.Hold(),
+                "erasing" => board.Erasing.Hold(),
+                "falling" => board.Falling.Hold(),
+                "goal-changing" => board.GoalChanging.Hold(),
+                "won" => MarkWon(),
+                _ => MarkOutOfSteps(),
+            };
+        }
+
+        Assert.Equal(status, board.LevelStatus);
+
+        object MarkWon()
+        {
+            board.WinningGoalProgression[board.WinningGoalProgression.Keys.Single()] = 0;
+            return board;
+        }
+
+        object MarkOutOfSteps() => board.StepsLeft = 0;
+    }
+
     [Fact]
     public void A_block_that_cannot_be_erased_hints_at_the_groups_beside_it_which_leave_it_out()
     {
