@@ -11,12 +11,13 @@ public sealed class FrameOrderTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void A_frame_takes_input_then_fixed_updates_each_with_its_physics_then_updates_routines_tweens_late_updates_end_of_frame_waits()
+    public void A_frame_takes_input_then_fixed_updates_each_with_its_physics_then_updates_routines_tweens_late_updates_end_waits_sound()
     {
         var probe = Root.Add(new Probe(_calls));
         _driver.Stage.FixedStepped.Add(() => _calls.Add("physics"));
         probe.Run(Every(Wait.NextFrame, "routine"));
         probe.Run(Every(Wait.EndOfFrame, "end of frame"));
+        probe.Run(SoundAtTheEndOfFrame2());
         probe.MoveXTo(1, 10).OnUpdate(() => _calls.Add("tween"));
         _driver.Frames();
         _calls.Clear();
@@ -25,6 +26,16 @@ public sealed class FrameOrderTests : IDisposable
         _driver.Press(Key.A);
 
         Assert.Equal(["fixed A", "physics", "fixed A", "physics", "update A", "routine", "tween", "late", "end of frame"], _calls);
+
+        // The sounds come last: one started at the end of the frame has played for that frame.
+        Assert.Equal(1 / 60.0, Assert.Single(_driver.Stage.Mixer.Voices).Elapsed, 6);
+
+        IEnumerable<Wait> SoundAtTheEndOfFrame2()
+        {
+            yield return Wait.EndOfFrame;
+            yield return Wait.EndOfFrame;
+            _driver.Stage.Mixer.PlayOneShot(new SoundClip("hop", "", 5));
+        }
     }
 
     [Theory]
