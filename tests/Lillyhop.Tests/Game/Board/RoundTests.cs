@@ -193,6 +193,22 @@ public class RoundTests : BoardTest
     }
 
     [Fact]
+    public void New_colours_are_drawn_from_a_bag_that_holds_each_colour_of_the_level_as_often_as_it_says()
+    {
+        ThreeMatchBlockColor[] colors = [ThreeMatchBlockColor.Red, ThreeMatchBlockColor.Blue, ThreeMatchBlockColor.Green];
+        using var game = Play(BoardSketch.Of("g b/r r") with { LevelBlockColors = colors, ColorSpawnRotationSize = 4 });
+        var bag = game.Board.SpawnColorRotation;
+        Assert.Equal("Blue 4, Green 4, Red 4", Tally(bag));
+
+        game.PlayMove(0, 0);
+
+        Assert.Equal(10, game.Board.SpawnColorRotation.Count);
+
+        static string Tally(IEnumerable<ThreeMatchBlockColor> bag) =>
+            string.Join(", ", bag.GroupBy(color => $"{color}").OrderBy(group => group.Key).Select(group => $"{group.Key} {group.Count()}"));
+    }
+
+    [Fact]
     public void The_first_fill_keeps_groups_small_unless_asked_for_large_ones()
     {
         using var calm = Play(Square(9) with { InitialColorSpawnMaxConnectedCount = 2 });
