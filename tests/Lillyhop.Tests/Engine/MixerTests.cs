@@ -12,6 +12,9 @@ public sealed class MixerTests : IDisposable
     public void One_shots_overlap_up_to_the_limits()
     {
         var landing = new SoundClip("landing", "", 5);
+        Mixer.PlayOneShot(landing);
+        Mixer.PlayOneShot(landing);
+        Assert.Single(Mixer.Voices);
         for (var frame = 0; frame < 40; frame++)
         {
             Mixer.PlayOneShot(landing);
@@ -20,7 +23,8 @@ public sealed class MixerTests : IDisposable
             _driver.Frames();
         }
 
-        Assert.Equal((Mixer.MostOneShots, Mixer.MostOfOneClip), (Mixer.Voices.Count, Mixer.Voices.Count(voice => voice.Clip == landing)));
+        // Each frame adds one landing, its copy counting as one, and one other clip: 80 in all, of which 24 are kept, 4 of them landings.
+        Assert.Equal((24, 4), (Mixer.Voices.Count, Mixer.Voices.Count(voice => voice.Clip == landing)));
     }
 
     [Fact]

@@ -18,14 +18,15 @@ public class EndingTests : BoardTest
         Assert.Empty(game.Board.GetAttachedBlocks(null, BlockKinds.Boosters));
     }
 
+    // The two reds score 240, and the bonus is foretold as 120 for each of the 12 blocks on the board times its 3 rows and half
+    // its 4 columns, 7200. The first frog adds a tenth of the 7440.
     [Theory]
-    [InlineData(AbilityId.None)]
-    [InlineData(AbilityId.ExtraAddGameScore)]
-    public void A_skip_after_the_first_second_pays_the_prediction_and_the_frogs_share(AbilityId ability)
+    [InlineData(AbilityId.None, 7440)]
+    [InlineData(AbilityId.ExtraAddGameScore, 8184)]
+    public void A_skip_after_the_first_second_pays_the_prediction_and_the_frogs_share(AbilityId ability, int score)
     {
         using var game = Play(WonInOne);
         game.Player.FrogAbilitys[game.Player.CurrentFrogId] = ability;
-        var share = ability == AbilityId.None ? 0 : EquationManager.FrogAbilityExtraGameScoreMultiplier(game.Player.CurrentFrogId);
         game.ClickCell(0, 0);
         game.Until(() => game.Board.Converting.IsHeld);
 
@@ -36,7 +37,7 @@ public class EndingTests : BoardTest
         game.Seconds(10);
 
         Assert.True(game.ShowsResult);
-        Assert.Equal((240 + 12 * (3 + 2) * 120) * (1 + share), game.Board.CurrentScore, 0.6f);
+        Assert.Equal(score, game.Board.CurrentScore);
         Assert.Equal(1, game.Player.TotalGameCount);
     }
 

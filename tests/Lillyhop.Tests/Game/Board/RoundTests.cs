@@ -30,6 +30,7 @@ public class RoundTests : BoardTest
     [InlineData(3, 9, ThreeMatchBlockType.SquareBomb)]
     [InlineData(4, 9, ThreeMatchBlockType.ColorBomb)]
     [InlineData(50, 4, null)]
+    [InlineData(50, 5, ThreeMatchBlockType.ColBomb)]
     [InlineData(50, 6, ThreeMatchBlockType.ColBomb)]
     [InlineData(50, 7, ThreeMatchBlockType.SquareBomb)]
     [InlineData(50, 8, ThreeMatchBlockType.SquareBomb)]
@@ -49,6 +50,49 @@ public class RoundTests : BoardTest
         Assert.Equal(size * 120, game.Board.CurrentScore);
         Assert.True(made is null || made == game.Board.GetBlockAtIndex(row, 4));
         Assert.Equal(booster == ThreeMatchBlockType.ColorBomb, made?.BlockColor == ThreeMatchBlockColor.Red);
+    }
+
+    [Theory]
+    [InlineData("", ThreeMatchLevelStatus.WaitingForErase)]
+    [InlineData("interrupting", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("shuffling", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("converting", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("erasing", ThreeMatchLevelStatus.ErasingBlock)]
+    [InlineData("falling goal-changing", ThreeMatchLevelStatus.WaitingForErase)]
+    [InlineData("erasing interrupting", ThreeMatchLevelStatus.Interrupted)]
+    [InlineData("won", ThreeMatchLevelStatus.WinLevel)]
+    [InlineData("won erasing", ThreeMatchLevelStatus.ErasingBlock)]
+    [InlineData("won no-steps", ThreeMatchLevelStatus.WinLevel)]
+    [InlineData("no-steps", ThreeMatchLevelStatus.FailLevel)]
+    [InlineData("no-steps shuffling", ThreeMatchLevelStatus.Interrupted)]
+    public void The_boards_status_is_the_first_that_holds_of_busy_erasing_won_lost_and_waiting(string state, ThreeMatchLevelStatus status)
+    {
+        using var game = Play("b g b/r r r");
+        var board = game.Board;
+        foreach (var part in state.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            _ = part switch
+            {
+                "interrupting" => board.Interrupting.Hold(),
+                "shuffling" => board.Shuffling.Hold(),
+                "converting" => board.Converting.Hold(),
+                "erasing" => board.Erasing.Hold(),
+                "falling" => board.Falling.Hold(),
+                "goal-changing" => board.GoalChanging.Hold(),
+                "won" => MarkWon(),
+                _ => MarkOutOfSteps(),
+            };
+        }
+
+        Assert.Equal(status, board.LevelStatus);
+
+        object MarkWon()
+        {
+            board.WinningGoalProgression[board.WinningGoalProgression.Keys.Single()] = 0;
+            return board;
+        }
+
+        object MarkOutOfSteps() => board.StepsLeft = 0;
     }
 
     [Fact]
@@ -107,6 +151,29 @@ public class RoundTests : BoardTest
         Assert.True(game.Board.GetBlockAtIndex(2, 0) is ThreeMatchNormalBlock);
     }
 
+    // A cell is the least of 8.25 units over the rows, 8.015625 over the columns and 2 × 1.28 = 2.56; row 0 is half a cell above
+    // y = -3.75.
+    // A new block enters 3 rows above the top row, and the next of its column one row above that. Each fall is told as
+    // column, row: the y where it begins. Here cells of 2.56 units, from y = -2.47 up.
+    [InlineData("g b/r y/r r", "0,0: 2.65 0,1: 12.89 0,2: 15.45 1,0: 0.09 1,1: 2.65 1,2: 12.89")]
+    // Cells of 8.25 / 4 = 2.0625 units, from y = -2.71875 up.
+    [InlineData("b g y/g y b/y b g/r r r", "0,0: -0.66 0,1: 1.41 0,2: 3.47 0,3: 11.72 1,0: -0.66 1,1: 1.41 1,2: 3.47 1,3: 11.72 "
+        + "2,0: -0.66 2,1: 1.41 2,2: 3.47 2,3: 11.72")]
+    [Theory]
+    public void New_blocks_fall_in_from_three_rows_above_the_top_one_above_the_other_in_the_units_of_a_cell(string blocks, string falls)
+    {
+        using var game = Play(blocks);
+        var begun = "";
+        game.Board.OnTheeMatchBlockFallingFinished.Add(() => begun = begun.Length > 0 ? begun : string.Join(' ', game.Board.Blocks
+            .Where(block => block.Falling)
+            .OrderBy(block => (block.CoreColIndex, block.CoreRowIndex))
+            .Select(block => FormattableString.Invariant($"{block.CoreColIndex},{block.CoreRowIndex}: {block.Position.Y:0.00}"))));
+
+        game.PlayMove(0, 0);
+
+        Assert.Equal(falls, begun);
+    }
+
     [Fact]
     public void Special_drops_take_turns_and_stop_at_their_total()
     {
@@ -123,6 +190,22 @@ public class RoundTests : BoardTest
         Assert.Equal(
             [ThreeMatchBlockType.Normal, ThreeMatchBlockType.NeighbourErase, ThreeMatchBlockType.SquareBomb, ThreeMatchBlockType.Normal],
             game.Board.GetAttachedBlocksOfRow(0).Select(block => block.BlockType));
+    }
+
+    [Fact]
+    public void New_colours_are_drawn_from_a_bag_that_holds_each_colour_of_the_level_as_often_as_it_says()
+    {
+        ThreeMatchBlockColor[] colors = [ThreeMatchBlockColor.Red, ThreeMatchBlockColor.Blue, ThreeMatchBlockColor.Green];
+        using var game = Play(BoardSketch.Of("g b/r r") with { LevelBlockColors = colors, ColorSpawnRotationSize = 4 });
+        var bag = game.Board.SpawnColorRotation;
+        Assert.Equal("Blue 4, Green 4, Red 4", Tally(bag));
+
+        game.PlayMove(0, 0);
+
+        Assert.Equal(10, game.Board.SpawnColorRotation.Count);
+
+        static string Tally(IEnumerable<ThreeMatchBlockColor> bag) =>
+            string.Join(", ", bag.GroupBy(color => $"{color}").OrderBy(group => group.Key).Select(group => $"{group.Key} {group.Count()}"));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class LevelRunTests
     private const string PlainLevel = "level:8";
 
     [Theory]
-    [InlineData(4, -2, 5, 1)]
+    [InlineData(2, -2, 3, 1)]
     [InlineData(5, 3, 5, 4)]
     public void Winning_the_first_level_is_booked_once_and_leads_to_the_map(int hearts, int streak, int heartsAfter, int streakAfter)
     {

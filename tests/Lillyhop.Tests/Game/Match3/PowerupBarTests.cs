@@ -5,6 +5,10 @@ public class PowerupBarTests
     [Theory]
     [InlineData(8, 0)]
     [InlineData(9, 1)]
+    [InlineData(11, 1)]
+    [InlineData(12, 2)]
+    [InlineData(15, 2)]
+    [InlineData(16, 3)]
     [InlineData(18, 3)]
     [InlineData(19, 4)]
     public void Slots_unlock_in_order_as_games_are_completed(int completedGames, int unlocked)

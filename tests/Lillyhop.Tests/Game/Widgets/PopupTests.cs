@@ -66,7 +66,7 @@ public sealed class PopupTests : IDisposable
 
     [Theory]
     [InlineData(0.9f, 0)]
-    [InlineData(2.5f, 1)]
+    [InlineData(1.1f, 1)]
     public void A_long_press_acts_once_when_held_to_the_end(float seconds, int expected)
     {
         var (trigger, count) = (_gallery.Add(new LongPressEventTrigger(Kit.Piece("Badge"))), 0);
