@@ -43,15 +43,8 @@ public sealed class ExchangeOrderTests
     {
         var (start, act, gain, pay) = Exchanges[exchange];
         using var game = start();
-        var writes = new List<string>();
-        game.Host.SaveFileChanged = writes.Add;
 
-        act(game);
-        game.Host.SaveFileChanged = null;
-
-        var (gained, paid) = (writes.FindIndex(name => name.StartsWith(gain, StringComparison.Ordinal)),
-            writes.FindIndex(name => name.StartsWith(pay, StringComparison.Ordinal)));
-        Assert.True(gained >= 0 && paid > gained, $"Written in this order: {string.Join(", ", writes)}");
+        SaveWrites.AssertWrittenBefore(SaveWrites.During(game, () => act(game)), [gain], [pay]);
     }
 
     private static Playthrough WithGems() => OnBareMap(save => save.GemCount = 5000);

@@ -51,15 +51,8 @@ public sealed class ClaimOrderTests
     {
         var (act, first, then) = Claims[claim];
         using var game = Playthrough.InScene("widgets");
-        var writes = new List<string>();
-        game.Host.SaveFileChanged = writes.Add;
 
-        act(game);
-        game.Host.SaveFileChanged = null;
-
-        var (firstAt, thenAt) = (writes.FindIndex(name => name.StartsWith(first, StringComparison.Ordinal)),
-            writes.FindIndex(name => name.StartsWith(then, StringComparison.Ordinal)));
-        Assert.True(firstAt >= 0 && thenAt > firstAt, $"Written in this order: {string.Join(", ", writes)}");
+        SaveWrites.AssertWrittenBefore(SaveWrites.During(game, () => act(game)), [first], [then]);
     }
 
     /// <summary>

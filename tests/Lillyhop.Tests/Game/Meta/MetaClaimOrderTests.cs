@@ -46,18 +46,9 @@ public sealed class MetaClaimOrderTests : BoardTest
     {
         var (start, act, gain, used) = Claims[claim];
         using var game = start();
-        var writes = new List<string>();
-        game.Host.SaveFileChanged = writes.Add;
 
-        act(game);
-        game.Host.SaveFileChanged = null;
-
-        var (gained, paid) = (FirstOf(writes, gain), FirstOf(writes, used));
-        Assert.True(gained >= 0 && paid > gained, $"Written in this order: {string.Join(", ", writes)}");
+        SaveWrites.AssertWrittenBefore(SaveWrites.During(game, () => act(game)), gain, used);
     }
-
-    private static int FirstOf(List<string> writes, string[] keys) =>
-        writes.FindIndex(name => keys.Any(key => name.StartsWith(key, StringComparison.Ordinal)));
 
     private static Playthrough FreeSpinTaken()
     {
