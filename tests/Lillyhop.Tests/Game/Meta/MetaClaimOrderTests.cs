@@ -25,6 +25,8 @@ public sealed class MetaClaimOrderTests : BoardTest
             ["the daily free spin"] =
                 (() => OnBareMap(WithWins(2)), game => Spin(game, game.DailyWheel.rollButton), Prize, ["LastShowDailyRewardTimeKey"]),
             ["the daily spin for a video"] = (FreeSpinTaken, SpinForAVideo, Prize, ["WatchAdGetDailyRewardKey"]),
+            ["the daily free spin's new offer of a spin for a video"] = (VideoSpinTakenYesterday,
+                game => Spin(game, game.DailyWheel.rollButton), ["WatchAdGetDailyRewardKey"], ["LastShowDailyRewardTimeKey"]),
             ["a won level's heart"] = (WinAhead, Win, ["HeartCountKey"], LevelPassed),
             ["a won level's stars"] = (WinAhead, Win, ["MissionManagerDataKey"], LevelPassed),
             ["a first look at a frog"] = (WithNew(save => save.UnlockFrog(NewFrog)),
@@ -57,6 +59,13 @@ public sealed class MetaClaimOrderTests : BoardTest
         EventManager.OnClaimDailyRewardEvebtHandler.Raise();
         return game;
     }
+
+    /// <summary>The free spin is due again, while yesterday's spin for a video is still saved as used.</summary>
+    private static Playthrough VideoSpinTakenYesterday() => OnBareMap(save =>
+    {
+        WithWins(2)(save);
+        save.WatchAdGetDailyReward = true;
+    });
 
     private static void SpinForAVideo(Playthrough game) => Spin(game, game.DailyWheel.rollAgainButton, game.WatchIntermission);
 
