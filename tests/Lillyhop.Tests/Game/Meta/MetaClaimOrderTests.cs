@@ -29,6 +29,7 @@ public sealed class MetaClaimOrderTests : BoardTest
                 game => Spin(game, game.DailyWheel.rollButton), ["WatchAdGetDailyRewardKey"], ["LastShowDailyRewardTimeKey"]),
             ["a won level's heart"] = (WinAhead, Win, ["HeartCountKey"], LevelPassed),
             ["a won level's stars"] = (WinAhead, Win, ["MissionManagerDataKey"], LevelPassed),
+            ["a won level's spin"] = (WinAhead, Win, ["LastExitGameplayDataKey"], LevelPassed),
             ["a first look at a frog"] = (WithNew(save => save.UnlockFrog(NewFrog)),
                 game => LookAt(game, Hud.FrogsButton, () => Hud.PopupCollectionFrog.Buttons[NewFrog]), ["GemCountKey"],
                 ["FrogIdsNeedNotificationKey"]),
