@@ -36,6 +36,8 @@ public sealed class MetaClaimOrderTests : BoardTest
             ["a first look at a dish"] = (WithNew(save => save.UnlockFood(NewDish)),
                 game => LookAt(game, Hud.FoodButton, () => Hud.PopupCollectionFood.Buttons[NewDish]), ["GemCountKey"],
                 ["FoodIdsNeedNotificationKey"]),
+            ["a like level's photo"] = (() => OnBareMap(save => save.LikeCount = 150), game => Hud.OnClickRestaurantIcon(),
+                ["UnlockedDiaryImagesKey"], ["LikeLevelKey", "LikeCountKey"]),
             ["a boat's trial for a video"] = (() => OnBareMap(), TryABoat, ["CurrentTryBoatIdKey"], ["TryBoatTimeKey"]),
         };
 
