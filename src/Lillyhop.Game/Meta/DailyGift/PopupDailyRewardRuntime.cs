@@ -62,14 +62,14 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
             RewardManager.Instance.ShowReward(prize.Powerup, showExtra: false, null);
         }
 
-        // The prize is saved before the spin is marked as used, so that a crash in between never uses the spin up for nothing.
+        // The prize is saved before the spin is marked as used, so that a crash in between never uses the spin up for nothing. The
+        // free spin also offers the day's spin for a video again, so that offer is saved before it too.
         var wasFree = DailyRewardButton.IsTimeToCollectReward();
+        Player.WatchAdGetDailyReward = !wasFree;
         if (wasFree)
         {
             Player.LastShowDailyRewardTime = ExtensionMethods.TimeNow();
         }
-
-        Player.WatchAdGetDailyReward = !wasFree;
         EventManager.OnClaimDailyRewardEvebtHandler.Raise();
     }
 

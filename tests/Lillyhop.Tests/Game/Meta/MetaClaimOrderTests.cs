@@ -25,14 +25,19 @@ public sealed class MetaClaimOrderTests : BoardTest
             ["the daily free spin"] =
                 (() => OnBareMap(WithWins(2)), game => Spin(game, game.DailyWheel.rollButton), Prize, ["LastShowDailyRewardTimeKey"]),
             ["the daily spin for a video"] = (FreeSpinTaken, SpinForAVideo, Prize, ["WatchAdGetDailyRewardKey"]),
+            ["the daily free spin's new offer of a spin for a video"] = (VideoSpinTakenYesterday,
+                game => Spin(game, game.DailyWheel.rollButton), ["WatchAdGetDailyRewardKey"], ["LastShowDailyRewardTimeKey"]),
             ["a won level's heart"] = (WinAhead, Win, ["HeartCountKey"], LevelPassed),
             ["a won level's stars"] = (WinAhead, Win, ["MissionManagerDataKey"], LevelPassed),
+            ["a won level's spin"] = (WinAhead, Win, ["LastExitGameplayDataKey"], LevelPassed),
             ["a first look at a frog"] = (WithNew(save => save.UnlockFrog(NewFrog)),
                 game => LookAt(game, Hud.FrogsButton, () => Hud.PopupCollectionFrog.Buttons[NewFrog]), ["GemCountKey"],
                 ["FrogIdsNeedNotificationKey"]),
             ["a first look at a dish"] = (WithNew(save => save.UnlockFood(NewDish)),
                 game => LookAt(game, Hud.FoodButton, () => Hud.PopupCollectionFood.Buttons[NewDish]), ["GemCountKey"],
                 ["FoodIdsNeedNotificationKey"]),
+            ["a like level's photo"] = (() => OnBareMap(save => save.LikeCount = 150), game => Hud.OnClickRestaurantIcon(),
+                ["UnlockedDiaryImagesKey"], ["LikeLevelKey", "LikeCountKey"]),
             ["a boat's trial for a video"] = (() => OnBareMap(), TryABoat, ["CurrentTryBoatIdKey"], ["TryBoatTimeKey"]),
         };
 
@@ -57,6 +62,13 @@ public sealed class MetaClaimOrderTests : BoardTest
         EventManager.OnClaimDailyRewardEvebtHandler.Raise();
         return game;
     }
+
+    /// <summary>The free spin is due again, while yesterday's spin for a video is still saved as used.</summary>
+    private static Playthrough VideoSpinTakenYesterday() => OnBareMap(save =>
+    {
+        WithWins(2)(save);
+        save.WatchAdGetDailyReward = true;
+    });
 
     private static void SpinForAVideo(Playthrough game) => Spin(game, game.DailyWheel.rollAgainButton, game.WatchIntermission);
 
