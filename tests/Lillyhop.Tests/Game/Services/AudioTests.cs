@@ -56,6 +56,22 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(["bgm_main_menu", "bgm_gameplay_1"], _sounds);
     }
 
+    [Theory]
+    [InlineData(bgm_story_intro, true)]
+    [InlineData(bgm_deep_ambient, true)]
+    [InlineData(button_click_general_light, false)]
+    [InlineData(random_reward, false)]
+    [InlineData(bgm_gameplay_0, true)]
+    [InlineData(bgm_gameplay_2, true)]
+    [InlineData(threematch_block_cannot_erase, false)]
+    public void The_tunes_and_only_they_play_as_the_music(AudioId sound, bool isTune)
+    {
+        _audio.PlayAudioId(sound);
+
+        Assert.Equal(isTune ? sound : None, _audio.CurrentMusic);
+        Assert.Equal([sound.ToString()], _sounds);
+    }
+
     [Fact]
     public void Music_that_is_switched_off_plays_silently_and_comes_back_even_in_a_pause()
     {
