@@ -80,8 +80,11 @@ public sealed class AudioTests : IDisposable
         _game.Seconds(1);
         Assert.Equal(0, Music.Volume);
 
+        // The fade eases out over a second: half way through it has come 1 - 0.5² = 3/4 of the way, 0.45 of 0.6.
         (Time.Scale, _game.Player.MusicOn) = (0, true);
-        _game.Seconds(1);
+        _game.Seconds(0.5f);
+        Assert.Equal(0.45f, Music.Volume, 0.015f);
+        _game.Seconds(0.5f);
         Assert.Equal(0.6f, Music.Volume);
     }
 

@@ -62,7 +62,9 @@ public sealed class DebugPanelTests
         Assert.Equal(("first\nsecond\nthird\n", 1f), (panel.DifficultyLogText.Text, panel.DifficultyLogText.Alpha));
 
         panel.FadeDifficultyReasonText();
-        game.Seconds(6);
+        game.Seconds(5.5f);
+        Assert.True(panel.DifficultyLogText.ActiveInTree);
+        game.Seconds(0.5f);
         Assert.False(panel.DifficultyLogText.ActiveInTree);
         panel.LogDifficultyReason("fourth");
         Assert.Equal((true, "fourth\n"), (panel.DifficultyLogText.ActiveInTree, panel.DifficultyLogText.Text));
