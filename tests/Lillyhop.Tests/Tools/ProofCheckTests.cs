@@ -11,6 +11,8 @@ public sealed class ProofCheckTests
     private static readonly Dictionary<string, Action<PlayerPresistentData>> Faults = new()
     {
         ["negative gems"] = save => save.GemCount = -1,
+        ["negative hearts"] = save => save.HeartCount = -1,
+        ["negative shells"] = save => save.ShellCount = -1,
         ["negative power-up"] = save => save.CurrentPlayerData.PowerupCount[PowerupId.shovel] = -1,
         ["lost frogs"] = save => save.UnlockedFrogIds.Clear(),
     };
@@ -335,6 +337,8 @@ public sealed class ProofCheckTests
 
     [Theory]
     [InlineData("negative gems", "A currency is negative")]
+    [InlineData("negative hearts", "A currency is negative")]
+    [InlineData("negative shells", "A currency is negative")]
     [InlineData("negative power-up", "A currency is negative")]
     [InlineData("lost frogs", "Progress was lost")]
     public void The_soak_fails_on_a_planted_bad_save(string fault, string told)
