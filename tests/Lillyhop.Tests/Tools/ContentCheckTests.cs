@@ -92,7 +92,11 @@ public sealed class ContentCheckTests
             Label.Heading(width: 200).Saying("Lilly"),
             Label.Heading().Saying("Above").At(0, 10),
             Label.Heading().Saying("Clear").At(0, 100),
-            Label.Heading().Saying("Edge").At(540, 0));
+            Label.Heading().Saying("Edge").At(540, 0),
+            Label.Heading().Saying("Far away").At(5000, 0));
+
+        // Over the two at the top, but on a sheet of its own, which may lie over them without a fault.
+        driver.Stage.Root.Add(new Canvas(1)).With(Label.Heading().Saying("Beneath").At(0, 10));
 
         var faults = new TextMeasurer(AvailableLanguage.English, texts).Faults(driver.Stage).ToList();
 
