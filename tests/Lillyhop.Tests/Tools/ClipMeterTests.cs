@@ -4,18 +4,25 @@ namespace Lillyhop.Tests.Tools;
 
 public class ClipMeterTests
 {
+    // A 200 Hz tone is heard about 3.8 dB below its amplitude in decibels: 3 dB for a sine's power and 0.8 dB for the bass cut. So
+    // 0.006 is heard at -48 dB and 0.004 at -52, either side of silence at -50; 0.99 peaks at -0.09 dB and 0.98 at -0.18, either
+    // side of clipping at -0.1. A quarter cycle more than whole cycles ends the loop on a step of its whole amplitude.
     [Theory]
-    [InlineData(0.5, 200, 0, null)]
-    [InlineData(1.1, 200, 0, "clips")]
-    [InlineData(0.003, 200, 0, "is silent")]
-    [InlineData(0.5, 200, 0.1, "starts late")]
-    [InlineData(0.5, 200.25, 0, "clicks where it loops")]
-    public void Each_fault_of_a_looping_tone_is_told_from_the_others(double amplitude, double hertz, double delay, string? fault)
+    [InlineData(0.5, 200, 0, true, null)]
+    [InlineData(0.98, 200, 0, true, null)]
+    [InlineData(0.99, 200, 0, true, "clips")]
+    [InlineData(0.006, 200, 0, true, null)]
+    [InlineData(0.004, 200, 0, true, "is silent")]
+    [InlineData(0.5, 200, 0.015, true, null)]
+    [InlineData(0.5, 200, 0.025, true, "starts late")]
+    [InlineData(0.5, 200.25, 0, true, "clicks where it loops")]
+    [InlineData(0.5, 200.25, 0, false, null)]
+    public void Each_fault_of_a_tone_is_told_from_the_others(double amplitude, double hertz, double delay, bool loops, string? fault)
     {
         float[] tone = [.. Enumerable.Range(0, 44100).Select(i => i / 44100.0)
             .Select(time => time < delay ? 0 : (float)(amplitude * Math.Sin(Math.Tau * hertz * time)))];
 
-        Assert.Equal(fault, ClipMeter.Measure([tone]).Faults(loops: true).SingleOrDefault());
+        Assert.Equal(fault, ClipMeter.Measure([tone]).Faults(loops).SingleOrDefault());
     }
 
     [Theory]

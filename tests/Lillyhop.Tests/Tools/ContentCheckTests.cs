@@ -5,18 +5,31 @@ namespace Lillyhop.Tests.Tools;
 /// <summary>./test runs the checks on the real content; these show that each of them can fail.</summary>
 public sealed class ContentCheckTests
 {
+    // Thai runs of 25 letters can still be broken for lines; from 26 on they need a word break.
     [Theory]
+    [InlineData(AvailableLanguage.German, "greeting", "Hallo @param1", null)]
     [InlineData(AvailableLanguage.German, "other", "Hallo @param1", "greeting is missing")]
     [InlineData(AvailableLanguage.German, "other", "Hallo @param1", "other is not an English key")]
     [InlineData(AvailableLanguage.German, "greeting", "Hallo", "greeting differs in @param1")]
+    [InlineData(AvailableLanguage.German, "greeting", "Hallo @param1 @param2", "greeting differs in @param2")]
     [InlineData(AvailableLanguage.German, "greeting", "\U0010FFFD @param1", "greeting has a character that no font can draw")]
     [InlineData(AvailableLanguage.Thai, "greeting", "คลิกบล็อกสีเดียวกันตั้งแต่สองบล็อก @param1", "greeting needs U+200B between its words")]
-    public void A_faulty_translation_is_named(AvailableLanguage language, string key, string text, string fault)
+    [InlineData(AvailableLanguage.Thai, "greeting", "กกกกกกกกกกกกกกกกกกกกกกกกก @param1", null)]
+    [InlineData(AvailableLanguage.Thai, "greeting", "กกกกกกกกกกกกกกกกกกกกกกกกกก @param1", "greeting needs U+200B between its words")]
+    public void A_faulty_translation_is_named(AvailableLanguage language, string key, string text, string? fault)
     {
         var english = new Dictionary<string, string> { ["greeting"] = "Hello @param1" };
 
-        Assert.Contains($"{language} {fault}", TextCheck.Faults(language, new Dictionary<string, string> { [key] = text }, english));
+        var faults = TextCheck.Faults(language, new Dictionary<string, string> { [key] = text }, english).ToList();
+
+        Assert.Equal(fault is null ? [] : [$"{language} {fault}"], faults.Where(found => fault is null || found == $"{language} {fault}"));
     }
+
+    [Fact]
+    public void A_language_without_texts_is_named_once() =>
+        Assert.Equal(
+            ["German has no texts"],
+            TextCheck.Faults(AvailableLanguage.German, new Dictionary<string, string>(), new Dictionary<string, string> { ["greeting"] = "Hello" }));
 
     [Fact]
     public void Keys_are_held_against_the_code_both_ways()
@@ -79,7 +92,11 @@ public sealed class ContentCheckTests
             Label.Heading(width: 200).Saying("Lilly"),
             Label.Heading().Saying("Above").At(0, 10),
             Label.Heading().Saying("Clear").At(0, 100),
-            Label.Heading().Saying("Edge").At(540, 0));
+            Label.Heading().Saying("Edge").At(540, 0),
+            Label.Heading().Saying("Far away").At(5000, 0));
+
+        // Over the two at the top, but on a sheet of its own, which may lie over them without a fault.
+        driver.Stage.Root.Add(new Canvas(1)).With(Label.Heading().Saying("Beneath").At(0, 10));
 
         var faults = new TextMeasurer(AvailableLanguage.English, texts).Faults(driver.Stage).ToList();
 

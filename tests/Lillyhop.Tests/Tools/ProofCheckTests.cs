@@ -11,6 +11,8 @@ public sealed class ProofCheckTests
     private static readonly Dictionary<string, Action<PlayerPresistentData>> Faults = new()
     {
         ["negative gems"] = save => save.GemCount = -1,
+        ["negative hearts"] = save => save.HeartCount = -1,
+        ["negative shells"] = save => save.ShellCount = -1,
         ["negative power-up"] = save => save.CurrentPlayerData.PowerupCount[PowerupId.shovel] = -1,
         ["lost frogs"] = save => save.UnlockedFrogIds.Clear(),
     };
@@ -186,6 +188,12 @@ public sealed class ProofCheckTests
 
         Assert.Empty(rolled.LossesSince(before));
         Assert.Equal(["gems fell from 30 to 20"], robbed.LossesSince(before));
+
+        // A stop is a place, not a count: a flight back to a stop of a lower number still gains it, and staying gains nothing.
+        var (atNine, flown, stayed) = (Place(9, 1), Place(4, 0), Place(9, 0));
+        Assert.Empty(flown.LossesSince(atNine));
+        Assert.Equal(["tickets fell from 1 to 0"], stayed.LossesSince(atNine));
+        static Ledger Place(int stop, int tickets) => new("map", new() { ["stop"] = stop, ["tickets"] = tickets });
     }
 
     [Theory]
@@ -219,14 +227,15 @@ public sealed class ProofCheckTests
     public void Kills_find_the_write_after_which_a_kill_would_leave_the_player_poorer(string exchange, bool isFlagged)
     {
         using var game = Exchanges[exchange].Start();
-        var (everySave, price) = (new EverySave(game.Host.SaveFiles), DatabaseManager.Instance.IAPDataCache[IAPId.fish_10].GemPrice);
+        var everySave = new EverySave(game.Host.SaveFiles);
         everySave.Settle(Ledger.Of(game));
         game.Host.SaveFileChanged = everySave.Written;
 
         Exchanges[exchange].Exchange(game);
         game.Host.SaveFileChanged = null;
 
-        Assert.Equal(isFlagged ? $"right after GemCountKey.json was written, gems fell from 500 to {500 - price}" : null, everySave.Loss);
+        // The boat costs 120 gems, so 500 become 380.
+        Assert.Equal(isFlagged ? "right after GemCountKey.json was written, gems fell from 500 to 380" : null, everySave.Loss);
     }
 
     [Theory]
@@ -328,6 +337,8 @@ public sealed class ProofCheckTests
 
     [Theory]
     [InlineData("negative gems", "A currency is negative")]
+    [InlineData("negative hearts", "A currency is negative")]
+    [InlineData("negative shells", "A currency is negative")]
     [InlineData("negative power-up", "A currency is negative")]
     [InlineData("lost frogs", "Progress was lost")]
     public void The_soak_fails_on_a_planted_bad_save(string fault, string told)

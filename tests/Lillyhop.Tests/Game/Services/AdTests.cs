@@ -80,17 +80,18 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void No_tip_comes_twice_before_all_have_been_shown()
+    public void No_tip_comes_twice_before_all_twelve_have_been_shown()
     {
         using var game = Playthrough.InScene("widgets");
-        var texts = new HashSet<string?>();
-        for (var shown = 0; shown < IntermissionCard.TipCount; shown++)
+        var tips = new List<string?>();
+        for (var shown = 0; shown < 13; shown++)
         {
             AdManager.Instance.ShowARewardedVideo(RewardAdType.AddEnergy);
-            texts.UnionWith(game.Showing<Label>().Select(label => label.Key));
+            tips.Add(game.Showing<Label>().Select(label => label.Key).Single(key => key?.StartsWith("intermission_tip_") == true));
             game.SkipIntermission();
         }
 
-        Assert.Equal(IntermissionCard.TipCount, texts.Count(key => key?.StartsWith("intermission_tip_") == true));
+        Assert.Equal(Enumerable.Range(1, 12).Select(tip => $"intermission_tip_{tip}").Order(), tips[..12].Order());
+        Assert.Equal(tips[0], tips[12]);
     }
 }

@@ -19,6 +19,15 @@ public sealed class AnalyticsTests
         game.Restart();
         Assert.Equal(15, game.Player.ActionList.Count);
         Assert.Equal(["purchase_a", "purchase_a", "win_a_game", "roll_wheel", "purchase_a"], game.Player.ActionList[..5]);
+
+        // The start is the sixteenth, which drops the oldest. Leaving tells of the five oldest, and no more.
+        game.Seconds(2);
+        Assert.Equal("start_app", game.Player.ActionList[^1]);
+        game.SetFocus(false);
+        var actions = game.Reports(EventId.quit_app).Single().Where(parameter => parameter.Key.StartsWith("action"));
+        Assert.Equal(
+            ["action1 purchase_a", "action2 win_a_game", "action3 roll_wheel", "action4 purchase_a", "action5 purchase_a"],
+            actions.Select(parameter => $"{parameter.Key} {parameter.Value}"));
     }
 
     [Fact]
@@ -67,6 +76,21 @@ public sealed class AnalyticsTests
         AnalyticsManager.Instance.TrackEvent(EventId.match_three_fail_level);
 
         Assert.Equal(0, (int?)game.Reports(EventId.match_three_fail_level).Single()["score_percentage"]);
+    }
+
+    [Theory]
+    [InlineData(1, -1, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, -1, 1)]
+    [InlineData(2, 0, 2)]
+    public void The_score_is_reported_as_the_whole_three_star_scores_reached(int threeStarScores, int more, int reported)
+    {
+        using var game = Playthrough.InScene("level:1");
+        game.Board.IncreaseScoreBy((threeStarScores * game.Board.ThreeStarRequireScore) + more);
+
+        AnalyticsManager.Instance.TrackEvent(EventId.match_three_fail_level);
+
+        Assert.Equal(reported, (int?)game.Reports(EventId.match_three_fail_level).Single()["score_percentage"]);
     }
 
     [Fact]

@@ -56,6 +56,22 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(["bgm_main_menu", "bgm_gameplay_1"], _sounds);
     }
 
+    [Theory]
+    [InlineData(bgm_story_intro, true)]
+    [InlineData(bgm_deep_ambient, true)]
+    [InlineData(button_click_general_light, false)]
+    [InlineData(random_reward, false)]
+    [InlineData(bgm_gameplay_0, true)]
+    [InlineData(bgm_gameplay_2, true)]
+    [InlineData(threematch_block_cannot_erase, false)]
+    public void The_tunes_and_only_they_play_as_the_music(AudioId sound, bool isTune)
+    {
+        _audio.PlayAudioId(sound);
+
+        Assert.Equal(isTune ? sound : None, _audio.CurrentMusic);
+        Assert.Equal([sound.ToString()], _sounds);
+    }
+
     [Fact]
     public void Music_that_is_switched_off_plays_silently_and_comes_back_even_in_a_pause()
     {
@@ -64,8 +80,11 @@ public sealed class AudioTests : IDisposable
         _game.Seconds(1);
         Assert.Equal(0, Music.Volume);
 
+        // The fade eases out over a second: half way through it has come 1 - 0.5² = 3/4 of the way, 0.45 of 0.6.
         (Time.Scale, _game.Player.MusicOn) = (0, true);
-        _game.Seconds(1);
+        _game.Seconds(0.5f);
+        Assert.Equal(0.45f, Music.Volume, 0.015f);
+        _game.Seconds(0.5f);
         Assert.Equal(0.6f, Music.Volume);
     }
 

@@ -20,7 +20,11 @@ public sealed class DebugPanelTests
         game.Click(panel.MenuButton);
         var cheats = panel.HiddenMenu.Descendants<Button>().ToList();
         cheats[1..^1].ForEach(game.Click);
-        Assert.Equal((10000, 6, 10), (game.Player.GemCount, game.Player.HeartCount, game.Player.AirTicketCount));
+        // A new player has no gems, shells or tickets, five hearts and one of each power-up.
+        Assert.Equal(
+            (10000, 10000, 6, 10, "2"),
+            (game.Player.GemCount, game.Player.ShellCount, game.Player.HeartCount, game.Player.AirTicketCount,
+                string.Join(" ", game.Player.CurrentPlayerData.PowerupCount.Values.Distinct())));
 
         game.Click(cheats[^1]);
         game.SetFocus(false);
@@ -62,7 +66,9 @@ public sealed class DebugPanelTests
         Assert.Equal(("first\nsecond\nthird\n", 1f), (panel.DifficultyLogText.Text, panel.DifficultyLogText.Alpha));
 
         panel.FadeDifficultyReasonText();
-        game.Seconds(6);
+        game.Seconds(5.5f);
+        Assert.True(panel.DifficultyLogText.ActiveInTree);
+        game.Seconds(0.5f);
         Assert.False(panel.DifficultyLogText.ActiveInTree);
         panel.LogDifficultyReason("fourth");
         Assert.Equal((true, "fourth\n"), (panel.DifficultyLogText.ActiveInTree, panel.DifficultyLogText.Text));

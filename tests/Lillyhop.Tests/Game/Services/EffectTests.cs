@@ -4,7 +4,8 @@ namespace Lillyhop.Tests.Game.Services;
 
 public sealed class EffectTests : IDisposable
 {
-    private const int Fps = Stage.FramesPerSecond;
+    /// <summary>The stage's steps in a second, by which the seconds in the table below come to whole frames.</summary>
+    private const int Fps = 60;
 
     private readonly StageDriver _game = new();
     private readonly ObjectPoolManager _pool = new();
