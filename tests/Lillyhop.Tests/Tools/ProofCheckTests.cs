@@ -227,15 +227,11 @@ public sealed class ProofCheckTests
     public void Kills_find_the_write_after_which_a_kill_would_leave_the_player_poorer(string exchange, bool isFlagged)
     {
         using var game = Exchanges[exchange].Start();
-        var everySave = new EverySave(game.Host.SaveFiles);
-        everySave.Settle(Ledger.Of(game));
-        game.Host.SaveFileChanged = everySave.Written;
 
-        Exchanges[exchange].Exchange(game);
-        game.Host.SaveFileChanged = null;
+        var loss = FirstLossDuring(game, Exchanges[exchange].Exchange);
 
         // The boat costs 120 gems, so 500 become 380.
-        Assert.Equal(isFlagged ? "right after GemCountKey.json was written, gems fell from 500 to 380" : null, everySave.Loss);
+        Assert.Equal(isFlagged ? "right after GemCountKey.json was written, gems fell from 500 to 380" : null, loss);
     }
 
     [Theory]
@@ -259,14 +255,8 @@ public sealed class ProofCheckTests
     public void Kills_find_the_write_after_which_a_kill_would_leave_a_claim_used_without_its_goods(string claim, string? loss)
     {
         using var game = Claims[claim].Start();
-        var everySave = new EverySave(game.Host.SaveFiles);
-        everySave.Settle(Ledger.Of(game));
-        game.Host.SaveFileChanged = everySave.Written;
 
-        Claims[claim].Claim(game);
-        game.Host.SaveFileChanged = null;
-
-        Assert.Equal(loss, everySave.Loss);
+        Assert.Equal(loss, FirstLossDuring(game, Claims[claim].Claim));
         Assert.Empty(Ledger.Of(game).UnsavedIn(SavedState.Read(game.Host.SaveFiles).Figures!));
     }
 
@@ -413,5 +403,23 @@ public sealed class ProofCheckTests
         game.ClickWhenFree(game.MapHud.PopupStartGame.CloseButton!);
         game.Until(() => !game.MapHud.IsAnyPopupFocus());
         return game;
+    }
+
+    /// <summary>What the per-save check finds after the writes of an action, held to the ledger from before it.</summary>
+    private static string? FirstLossDuring(Playthrough game, Action<Playthrough> act)
+    {
+        var everySave = new EverySave(game.Host.SaveFiles);
+        everySave.Settle(Ledger.Of(game));
+        game.Host.SaveFileChanged = everySave.Written;
+        try
+        {
+            act(game);
+        }
+        finally
+        {
+            game.Host.SaveFileChanged = null;
+        }
+
+        return everySave.Loss;
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class PopupDailyRewardRuntime : MapPopup
         {
             Player.LastShowDailyRewardTime = ExtensionMethods.TimeNow();
         }
+
         EventManager.OnClaimDailyRewardEvebtHandler.Raise();
     }
 
